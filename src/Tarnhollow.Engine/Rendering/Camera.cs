@@ -72,6 +72,10 @@ public sealed class Camera : Component
         return new Ray(Transform.Position, Vector3.Normalize(Transform.Forward + across * spread));
     }
 
+    internal float PixelsPerUnitAt(Vector3 point) => Screen.Size.Y / 2 / (IsOrthographic
+        ? OrthographicSize
+        : Math.Max(Near, Vector3.Distance(point, Transform.Position)) * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2));
+
     protected override void OnEnable() => Registry<Camera>.Add(this);
 
     protected override void OnDisable() => Registry<Camera>.Remove(this);

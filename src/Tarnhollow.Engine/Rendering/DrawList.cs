@@ -25,11 +25,20 @@ public sealed class DrawList
 
     internal Rect? Clip { get; set; }
 
-    /// <summary>Refills the list, in world space, with the world canvases and the effects that a camera sees.</summary>
-    public void GatherWorld(Camera camera)
+    /// <summary>About how many pixels one unit of the canvas being gathered covers.</summary>
+    internal float PixelsPerUnit { get; set; } = 1;
+
+    /// <summary>Refills the list, in world space, with the world canvases that a camera sees.</summary>
+    public void GatherCanvases(Camera camera)
     {
         Clear();
         Canvas.DrawAll(this, camera);
+    }
+
+    /// <summary>Refills the list, in world space, with the effects that a camera sees.</summary>
+    public void GatherEffects(Camera camera)
+    {
+        Clear();
         var effects = Registry<Effect>.Live;
         for (var i = 0; i < effects.Count; i++)
         {

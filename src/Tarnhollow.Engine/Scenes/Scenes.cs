@@ -67,13 +67,13 @@ public static class Scenes
         return null;
     }
 
-    public static List<T> FindAll<T>() where T : class
+    public static List<T> FindAll<T>(bool includeInactive = false) where T : class
     {
         List<T> found = [];
         foreach (var root in Roots)
         {
-            if (root.IsActiveInScene)
-                root.Collect(found, includeInactive: false);
+            if (includeInactive || root.IsActiveInScene)
+                root.Collect(found, includeInactive);
         }
         return found;
     }

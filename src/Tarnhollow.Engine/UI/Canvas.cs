@@ -49,8 +49,10 @@ public sealed class Canvas : UIComponent
     {
         foreach (var canvas in Sorted(inWorld: camera is not null))
         {
-            if (camera is null || Layers.Contains(camera.CullingMask, canvas.Owner.Layer))
-                canvas.Draw(canvas.Owner, list, AlphaAbove(canvas.Owner));
+            if (camera is not null && !Layers.Contains(camera.CullingMask, canvas.Owner.Layer))
+                continue;
+            list.PixelsPerUnit = camera?.PixelsPerUnitAt(canvas.Transform.Position) ?? 1;
+            canvas.Draw(canvas.Owner, list, AlphaAbove(canvas.Owner));
         }
     }
 

@@ -44,7 +44,7 @@ public sealed class Label : Graphic
     {
         LayOut();
         var (font, area) = (Run.Current.Host.Font, Rect.Rect);
-        var pixelSize = _drawnSize * Transform.Matrix.Y.Length();
+        var pixelSize = _drawnSize * Transform.Matrix.Y.Length() * list.PixelsPerUnit;
         var y = area.Y + (area.Height - Extent.Y) * Alignment.Y + Extent.Y - Baseline * _drawnSize;
         foreach (var (start, end, width) in _layout.Lines)
         {

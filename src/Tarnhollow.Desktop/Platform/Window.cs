@@ -1,0 +1,158 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Tarnhollow.Desktop;
+
+/// <summary>The native window with its OpenGL context, and the rest of the machine as a run sees it.</summary>
+internal sealed unsafe class Window : IHost, IDisposable
+{
+    private const string Title = "Tarnhollow: The Game";
+    private const int DefaultWidth = 1280;
+    private const int DefaultHeight = 720;
+    private const int SmallestStoredSide = 200;
+    private const int LargestStoredSide = 8192;
+
+    private readonly SDL_Window* _handle;
+    private readonly SDL_GLContextState* _context;
+    private bool _wantsVSync;
+
+    public Window(Preferences preferences)
+    {
+        SDL_SetAppMetadata(Title, typeof(Window).Assembly.GetName().Version?.ToString(3), "tarnhollow");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // Without a display the library falls back on a driver that draws into nothing.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new UnfitMachineException("Tarnhollow needs a desktop to open its window on, and found no display.");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
+
+        var (width, height) = StoredSize(preferences);
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        if (preferences.GetInt(Preferences.FullScreenKey, 0) == 1)
+            flags |= SDL_WindowFlags.SDL_WINDOW_FULLSCREEN;
+        WindowSize = (width, height);
+        _handle = SDL_CreateWindow(Title, width, height, flags);
+        _context = _handle is null ? null : SDL_GL_CreateContext(_handle);
+        if (_context is null)
+            throw new UnfitMachineException($"Tarnhollow needs OpenGL 3.3, which the graphics driver does not offer ({SDL_GetError()}).");
+
+        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        SDL_GL_SetSwapInterval(0);
+        Measure();
+    }
+
+    public GL Gl { get; }
+
+    public Vector2 ScreenSize { get; private set; }
+
+    /// <summary>In full screen, the size to which the window will return.</summary>
+    public (int Width, int Height) WindowSize { get; private set; }
+
+    public bool IsFullScreen { get; private set; }
+
+    public bool IsVisible { get; private set; }
+
+    /// <summary>Whether the driver has agreed to wait for the display.</summary>
+    public bool IsSynchronised { get; private set; }
+
+    /// <summary>Pixels per unit of the window's own coordinates; above 1 on a dense display.</summary>
+    public float Density { get; private set; }
+
+    public string SystemLanguage
+    {
+        get
+        {
+            var locales = SDL_GetPreferredLocales(null);
+            var code = locales is null || *locales is null ? null : PtrToStringUTF8((*locales)->language);
+            SDL_free(locales);
+            return code switch
+            {
+                "fr" => "French",
+                "de" => "German",
+                "it" => "Italian",
+                "pt" => "Portuguese",
+                "es" => "Spanish",
+                _ => "English",
+            };
+        }
+    }
+
+    public IFont Font { get; } = new Typeface();
+
+    /// <summary>Tells the player why the game cannot go on: on the terminal and, when there is none, in a box.</summary>
+    public static void Complain(string message)
+    {
+        Console.Error.WriteLine(message);
+        if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS())
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+    }
+
+    public void SetWindow(int width, int height, bool fullScreen)
+    {
+        SDL_SetWindowFullscreen(_handle, fullScreen);
+        SDL_SyncWindow(_handle);
+        WindowSize = (width, height);
+        if (!fullScreen)
+        {
+            SDL_SetWindowSize(_handle, width, height);
+            SDL_SyncWindow(_handle);
+        }
+        Measure();
+    }
+
+    public void KeepAwake() => SDL_DisableScreenSaver();
+
+    public void OpenAddress(Uri address)
+    {
+        if (!SDL_OpenURL(address.AbsoluteUri))
+            Log.Warning($"Could not open {address.AbsoluteUri}: {SDL_GetError()}");
+    }
+
+    /// <summary>Reads the window's size and state, which then hold for a whole frame.</summary>
+    public void Measure()
+    {
+        int width, height, pixelWidth, pixelHeight;
+        SDL_GetWindowSize(_handle, &width, &height);
+        SDL_GetWindowSizeInPixels(_handle, &pixelWidth, &pixelHeight);
+        var flags = SDL_GetWindowFlags(_handle);
+        IsFullScreen = (flags & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
+        IsVisible = (flags & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) == 0;
+        ScreenSize = new Vector2(Math.Max(1, pixelWidth), Math.Max(1, pixelHeight));
+        Density = ScreenSize.X / Math.Max(1, width);
+        if (!IsFullScreen)
+            WindowSize = (width, height);
+    }
+
+    public void Present(bool vSync)
+    {
+        if (vSync != _wantsVSync)
+        {
+            _wantsVSync = vSync;
+            IsSynchronised = SDL_GL_SetSwapInterval(vSync ? 1 : 0) && vSync;
+        }
+        SDL_GL_SwapWindow(_handle);
+    }
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(_context);
+        SDL_DestroyWindow(_handle);
+        SDL_Quit();
+    }
+
+    private static (int Width, int Height) StoredSize(Preferences preferences) =>
+        (preferences.GetInt(Preferences.ScreenWidthKey, 0), preferences.GetInt(Preferences.ScreenHeightKey, 0))
+            is ( >= SmallestStoredSide and <= LargestStoredSide, >= SmallestStoredSide and <= LargestStoredSide) size
+            ? size
+            : (DefaultWidth, DefaultHeight);
+}
