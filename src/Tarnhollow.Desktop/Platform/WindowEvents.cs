@@ -11,6 +11,7 @@ internal sealed unsafe class WindowEvents : IDisposable
     private readonly PosixSignalRegistration[] _signals;
     private volatile bool _isInterrupted;
     private bool _isPressed;
+    private Vector2? _moved;
 
     public WindowEvents(Window window)
     {
@@ -23,7 +24,17 @@ internal sealed unsafe class WindowEvents : IDisposable
         var wasVisible = _window.IsVisible;
         SDL_Event next;
         while (SDL_PollEvent(&next))
+        {
+            // A fast mouse reports dozens of moves a frame; of a run of them only the last matters.
+            if (next.Type == SDL_EventType.SDL_EVENT_MOUSE_MOTION)
+            {
+                _moved = ToScreen(next.motion.x, next.motion.y);
+                continue;
+            }
+            FlushMove();
             Handle(next);
+        }
+        FlushMove();
         _window.Measure();
         if (_window.IsVisible && !wasVisible)
             Application.Resume();
@@ -44,15 +55,19 @@ internal sealed unsafe class WindowEvents : IDisposable
         _isInterrupted = true;
     });
 
+    private void FlushMove()
+    {
+        if (_moved is { } position)
+            Input.QueueMove(position);
+        _moved = null;
+    }
+
     private void Handle(in SDL_Event next)
     {
         switch (next.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT:
                 Application.Quit();
-                break;
-            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
-                Input.QueueMove(ToScreen(next.motion.x, next.motion.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 _isPressed = true;

@@ -16,13 +16,14 @@ void main()
 
     vec4 swell = wave(p.x * vec4(0.071, -0.13, 0.23, -0.41) + p.y * vec4(0.11, 0.19, 0.31, 0.23)
         + uClock.x * vec4(0.021, -0.033, 0.052, 0.071));
-    vec4 ripple = wave(p.x * vec4(0.13, -0.21, 0.47, 0.0) + p.y * vec4(1.31, 2.03, 0.83, 3.7)
-        + swell.zwyx * 0.3 + swell.yxwz * 0.25 + uClock.x * vec4(0.11, -0.14, 0.09, 0.31));
+    vec4 ripple = wave(p.x * vec4(0.17, -0.29, 0.53, 0.0) + p.y * vec4(2.31, 3.43, 1.19, 5.3)
+        + swell.zwyx * 0.34 + swell.yxwz * 0.3 + uClock.x * vec4(0.11, -0.14, 0.09, 0.31));
 
+    // The breeze roughens some patches and leaves the rest like glass.
     float crest = dot(ripple.xyz, vec3(0.4, 0.34, 0.26));
     float breeze = 0.5 + 0.25 * (swell.x + swell.y);
-    float glint = smoothstep(0.62, 0.86, crest + 0.2 * breeze - 0.12);
-    vec3 color = vColor.rgb * (0.92 + 0.16 * breeze) + uRim.rgb * (0.05 * (crest + 1.0) * breeze + glint * (0.15 + 0.5 * breeze));
+    float glint = smoothstep(0.66, 0.98, crest + 0.26 * breeze - 0.17);
+    vec3 color = vColor.rgb * (0.9 + 0.2 * breeze) + uRim.rgb * (0.045 * (crest + 1.0) * breeze + glint * (0.1 + 0.32 * breeze));
 
 #if LAMPS > 0
     vec2 sway = across * (0.1 * ripple.w + 0.12 * ripple.y);
