@@ -22,7 +22,7 @@ public sealed class Stage : IDisposable
         _renderer = new Renderer(_window.Gl);
         Run = start(_window, folder);
         Log.Written += log;
-        Scenes.Loaded += _ => _renderer.PrepareScene();
+        Scenes.Loaded += OnSceneLoaded;
         _audio = new AudioDevice();
         _draw = Draw;
     }
@@ -49,6 +49,12 @@ public sealed class Stage : IDisposable
         _audio.Dispose();
         _events.Dispose();
         _window.Dispose();
+    }
+
+    private void OnSceneLoaded(string name)
+    {
+        Log.Info($"Loaded the scene {name}.");
+        _renderer.PrepareScene();
     }
 
     private void Draw()

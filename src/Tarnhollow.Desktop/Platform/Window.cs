@@ -24,6 +24,8 @@ internal sealed unsafe class Window : IHost, IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
+        XErrors.MakeSurvivable();
+
         // Without a display the library falls back on a driver that draws into nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new UnfitMachineException("Tarnhollow needs a desktop to open its window on, and found no display.");
@@ -89,7 +91,7 @@ internal sealed unsafe class Window : IHost, IDisposable
 
     public IFont Font { get; } = new Typeface();
 
-    /// <summary>Tells the player why the game cannot go on: on the terminal and, when there is none, in a box.</summary>
+    /// <summary>Tells the player why the game cannot go on: on the terminal and, where games start without one, in a box.</summary>
     public static void Complain(string message)
     {
         Console.Error.WriteLine(message);
@@ -99,6 +101,8 @@ internal sealed unsafe class Window : IHost, IDisposable
 
     public void SetWindow(int width, int height, bool fullScreen)
     {
+        if ((width, height) == WindowSize && fullScreen == IsFullScreen)
+            return;
         SDL_SetWindowFullscreen(_handle, fullScreen);
         SDL_SyncWindow(_handle);
         WindowSize = (width, height);
