@@ -8,6 +8,8 @@ public abstract class DataFolder
 {
     public static bool IsFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
+    public abstract bool Exists(string name);
+
     /// <summary>The file's bytes, or null when there is no such file.</summary>
     public abstract byte[]? Read(string name);
 

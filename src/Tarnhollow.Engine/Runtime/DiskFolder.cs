@@ -5,7 +5,9 @@ public sealed class DiskFolder(string path) : DataFolder
 {
     public string PathOf(string name) => Path.Combine(path, name);
 
-    public override byte[]? Read(string name) => File.Exists(PathOf(name)) ? File.ReadAllBytes(PathOf(name)) : null;
+    public override bool Exists(string name) => File.Exists(PathOf(name));
+
+    public override byte[]? Read(string name) => Exists(name) ? File.ReadAllBytes(PathOf(name)) : null;
 
     public override void Write(string name, byte[] bytes)
     {

@@ -7,6 +7,8 @@ public sealed class MemoryFolder : DataFolder
 
     public IEnumerable<string> Names => _files.Keys;
 
+    public override bool Exists(string name) => _files.ContainsKey(name);
+
     public override byte[]? Read(string name) => _files.GetValueOrDefault(name)?.ToArray();
 
     public override void Write(string name, byte[] bytes) => _files[name] = [.. bytes];

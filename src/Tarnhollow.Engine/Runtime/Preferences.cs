@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Tarnhollow.Engine;
 
-/// <summary>Whole-number settings of this machine, kept as "key=value" lines and written at every change.</summary>
+/// <summary>Settings of this machine, kept as "key=value" lines and written at every change.</summary>
 public sealed class Preferences
 {
     public const string ScreenWidthKey = "ScreenWidth";
@@ -13,7 +13,7 @@ public sealed class Preferences
     private const string FileName = "preferences.txt";
 
     private readonly DataFolder _folder;
-    private readonly SortedDictionary<string, int> _values = new(StringComparer.Ordinal);
+    private readonly SortedDictionary<string, string> _values = new(StringComparer.Ordinal);
 
     public Preferences()
         : this(Run.Current.Data) { }
@@ -24,19 +24,25 @@ public sealed class Preferences
         _folder = folder;
         foreach (var line in ReadText().Split('\n'))
         {
-            if (line.Split('=') is [var key, var text] && int.TryParse(text, CultureInfo.InvariantCulture, out var value))
+            if (line.Split('=', 2) is [var key, var value])
                 _values[key] = value;
         }
     }
 
     public static Preferences Current => Run.Shared<Preferences>();
 
-    public int GetInt(string key, int fallback) => _values.GetValueOrDefault(key, fallback);
+    public int GetInt(string key, int fallback) =>
+        int.TryParse(GetString(key, ""), CultureInfo.InvariantCulture, out var value) ? value : fallback;
 
-    public void SetInt(string key, int value)
+    public void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public string GetString(string key, string fallback) => _values.GetValueOrDefault(key, fallback);
+
+    /// <summary>Stores a text of one line.</summary>
+    public void SetString(string key, string value)
     {
         _values[key] = value;
-        var lines = _values.Select(pair => FormattableString.Invariant($"{pair.Key}={pair.Value}\n"));
+        var lines = _values.Select(pair => $"{pair.Key}={pair.Value}\n");
         try
         {
             _folder.Write(FileName, Encoding.UTF8.GetBytes(string.Concat(lines)));

@@ -21,6 +21,9 @@ public abstract class Control : UIComponent, IPointerHandler
     /// <summary>The graphics that show hover, press and the disabled state.</summary>
     public IReadOnlyList<Graphic> Tinted { get; init; } = [];
 
+    /// <summary>A graphic that shows only while the pointer is on the control and the control can be used.</summary>
+    public Graphic? Highlight { get; init; }
+
     public ControlColors Colors { get; set; } = ControlColors.Default;
 
     void IPointerHandler.OnPointerEnter(Vector2 position) => _isHovered = true;
@@ -51,14 +54,21 @@ public abstract class Control : UIComponent, IPointerHandler
 
     protected virtual void HandleClick() { }
 
+    protected override void OnEnable() => Highlight?.Tint = Color.White.WithAlpha(0);
+
     protected override void OnDisable() => (_isHovered, _isPressed, _tint) = (false, false, null);
 
     protected internal override void LateUpdate()
     {
+        var share = Math.Min(1, Time.Delta * TintRate);
+        Highlight?.Tint = Color.White.WithAlpha(Interactable && (_isHovered || _isPressed)
+            ? Math.Min(1, Highlight.Tint.A + share)
+            : Math.Max(0, Highlight.Tint.A - share / 2));
+
         var wanted = !Interactable ? Colors.Disabled : _isPressed ? Colors.Pressed : _isHovered ? Colors.Highlighted : Colors.Normal;
         if (_tint == wanted)
             return;
-        _tint = Color.Lerp(_tint ?? wanted, wanted, Math.Min(1, Time.Delta * TintRate));
+        _tint = Color.Lerp(_tint ?? wanted, wanted, share);
         for (var i = 0; i < Tinted.Count; i++)
             Tinted[i].Tint = _tint.Value;
     }
