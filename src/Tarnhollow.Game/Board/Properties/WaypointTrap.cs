@@ -1,0 +1,102 @@
+namespace Tarnhollow.Game;
+
+public readonly record struct WaypointTrapCheckpoint(bool IsSet, bool Detonated);
+
+/// <summary>A bomb that the player arms from a neighbouring space. It goes off once, under whoever steps on it.</summary>
+public sealed class WaypointTrap : WaypointPropertyBase
+{
+    private const float TapLockSeconds = 2;
+
+    private WaypointTrapCheckpoint _checkpoint;
+    private WaypointTrapArt _trapArt = null!;
+    private bool _isAnimating;
+    private bool _detonated;
+
+    public WorldTypes TrapWorld { get; init; }
+
+    /// <summary>Whether it has been armed; it stays so after the explosion.</summary>
+    public bool IsSet { get; private set; }
+
+    /// <summary>Whether, as this player phase began, the space was empty and the player stood beside it.</summary>
+    public bool CanBeSet { get; private set; }
+
+    /// <summary>Whether it has exploded.</summary>
+    public bool HasBeenUsed { get; private set; }
+
+    public override void Init()
+    {
+        base.Init();
+        _trapArt = Owner.GetInChildren<WaypointTrapArt>()!;
+        _trapArt.SetTrapIdle();
+    }
+
+    public override bool CheckTileShouldActivate() => IsSet && !HasBeenUsed;
+
+    public override void PropertyAction() => ActivateTrap();
+
+    public override void HandleTileClicked()
+    {
+        var player = PlayerManager.Instance.ActivePlayer;
+        if (HasBeenUsed || _isAnimating || player.IsHarmed || !EnemyManager.Instance.EnemiesTurnComplete())
+            return;
+        _isAnimating = true;
+        _trapArt.SetPulseActive(false);
+        if (CanBeSet && !IsSet)
+        {
+            IsSet = true;
+            player.SetupTrap(this, TrapWorld, trapActive: false);
+            _trapArt.SetTrapEnabled(snap: false);
+        }
+        Tweens.Timer(TapLockSeconds, () => _isAnimating = false).WithId(this);
+    }
+
+    /// <summary>Cuts the arming short, for a player who has already moved on.</summary>
+    public void ForceSetTrap() => _trapArt.SetTrapEnabled(snap: true);
+
+    public override void SaveCheckpoint() => _checkpoint = new WaypointTrapCheckpoint(IsSet, _detonated);
+
+    public override void LoadCheckpoint()
+    {
+        Tweens.KillId(this);
+        _isAnimating = false;
+        (IsSet, _detonated) = _checkpoint;
+        HasBeenUsed = _trapArt.Detonated = _detonated;
+
+        _trapArt.SetTrapExploded(HasBeenUsed);
+        if (CheckTileShouldActivate())
+            _trapArt.SetTrapEnabled(snap: true);
+        else if (!HasBeenUsed)
+            _trapArt.SetTrapIdle();
+        CheckTileShouldUpdate();
+    }
+
+    /// <summary>The logic phase has found someone on the armed trap; the explosion follows once they stand still.</summary>
+    internal void MarkDetonated() => _detonated = true;
+
+    protected override void SubscribeToEvents() => TurnManager.Instance.OnPlayerTurnStarted += CheckTileShouldUpdate;
+
+    protected override void UnsubscribeToEvents() => TurnManager.Instance.OnPlayerTurnStarted -= CheckTileShouldUpdate;
+
+    private void CheckTileShouldUpdate()
+    {
+        if (HasBeenUsed || IsSet)
+            return;
+        CanBeSet = !WaypointRef.CheckForAnyOccupant()
+            && WaypointRef.Node.Neighbours.Any(neighbour => neighbour.Space.CheckSpaceForPlayers());
+        _trapArt.SetPulseActive(CanBeSet);
+    }
+
+    private void ActivateTrap()
+    {
+        if (CheckTileShouldActivate())
+        {
+            // A trap armed after the logic phase goes off all the same, and its record must say so.
+            HasBeenUsed = _detonated = true;
+            _trapArt.SetTrapKill();
+            foreach (var victim in WaypointRef.Occupants)
+                victim.HandleCharacterTrapped(DeathType.trap);
+        }
+        Tweens.Timer(Constants.TRAP_FADE_DELAY, () => _trapArt.SetTrapExploded(true)).WithId(this);
+        WaypointRef.SendSpaceActionCompleteEvent();
+    }
+}

@@ -1,0 +1,35 @@
+namespace Tarnhollow.Game;
+
+/// <summary>One step of a room's hint: a text, and what the board looks like once the step is done.</summary>
+public sealed class HintStep
+{
+    /// <summary>The term of a step that shows its ghosts and no text.</summary>
+    public const string NoText = "Hints_Empty";
+
+    public IReadOnlyList<HintCondition> HintConditions { get; init; } = [];
+
+    /// <summary>The term of the step's text.</summary>
+    public string? DisplayedHint { get; init; }
+
+    public bool IsCompleted() => HintConditions.All(static condition => condition.CheckCondition());
+
+    /// <summary>Shows the step's ghosts, unless the step is out of reach.</summary>
+    public bool ShowHint()
+    {
+        if (!HintConditions.All(static condition => condition.CanBeCompleted()))
+            return false;
+        foreach (var condition in HintConditions)
+            condition.ShowHint();
+        return true;
+    }
+
+    /// <summary>Points the conditions on the player's position at the real player.</summary>
+    public void Setup(SceneObject playerTarget)
+    {
+        foreach (var each in HintConditions)
+        {
+            if (each.condition == HintCondition.ConditionType.PlayerPosition && !each.targets.Contains(playerTarget))
+                each.targets = [playerTarget];
+        }
+    }
+}

@@ -1,0 +1,94 @@
+namespace Tarnhollow.Game;
+
+/// <summary>
+/// Knows the level's shards and which are collected. A collected shard is kept past a restart once its room has been
+/// left, and for good once the level has been completed.
+/// </summary>
+public sealed class CollectibleManager : Component, IManager
+{
+    private const int HighestStoredNumber = 3;
+
+    private readonly List<int> _shardIDsCollected = [];
+    private List<ItemShard> _shards = [];
+
+    public event Action? OnShardCollected;
+
+    public static CollectibleManager Instance => Scenes.Require<CollectibleManager>();
+
+    /// <summary>The shards that still lie on the board.</summary>
+    public IReadOnlyList<ItemShard> Shards => _shards;
+
+    /// <summary>In the order of collection.</summary>
+    public IReadOnlyList<int> ShardIDsCollected => _shardIDsCollected;
+
+    private IEnumerable<int> StoredNumbers => _shardIDsCollected.Where(number => number is >= 1 and <= HighestStoredNumber);
+
+    public void SetupVariables()
+    {
+        _shardIDsCollected.Clear();
+        _shards = Scenes.FindAll<ItemShard>();
+    }
+
+    public void Init() { }
+
+    public void LevelStarted()
+    {
+        SetupVariables();
+        PlayerManager.Instance.ActivePlayer.OnStepEnded += HandleStepEnded;
+        foreach (var shard in _shards)
+            shard.OnShardCollected += HandleShardCollected;
+    }
+
+    public void Cleanup()
+    {
+        foreach (var shard in _shards)
+            shard.OnShardCollected -= HandleShardCollected;
+    }
+
+    /// <summary>Restores the shards that were collected in a completed run.</summary>
+    public void CheckCollectedShards() => Restore(Constants.LEVEL_COLLECTIBLE);
+
+    /// <summary>Restores the shards that were collected before this run's last room change.</summary>
+    public void CheckCheckpointedShards() => Restore(Constants.LEVEL_COLLECTIBLE_CHECKPOINT);
+
+    public void CheckpointShards(bool unlock)
+    {
+        foreach (var number in StoredNumbers)
+        {
+            Log.Info($"Checkpoint shard {number}");
+            LevelProfile.SetBool(LevelLoader.CurrentLevelName, Constants.LEVEL_COLLECTIBLE_CHECKPOINT + number, unlock);
+        }
+    }
+
+    public void UnlockShards()
+    {
+        foreach (var number in StoredNumbers)
+        {
+            Log.Info($"unlock shard {number}");
+            LevelProfile.SetBool(LevelLoader.CurrentLevelName, Constants.LEVEL_COLLECTIBLE + number, true);
+        }
+    }
+
+    private void Restore(string flagPrefix)
+    {
+        foreach (var shard in _shards.ToArray())
+        {
+            if (LevelProfile.GetBool(LevelLoader.CurrentLevelName, flagPrefix + shard.ShardNumber))
+                StartRoutine(shard.ItemAction(null, alreadyCollected: true));
+        }
+    }
+
+    private void HandleStepEnded(Player player)
+    {
+        foreach (var shard in _shards.ToArray())
+            shard.CheckForPlayer(player);
+    }
+
+    private void HandleShardCollected(ItemShard shard)
+    {
+        if (!_shards.Remove(shard))
+            return;
+        _shardIDsCollected.Add(shard.ShardNumber);
+        OnShardCollected?.Invoke();
+    }
+}
