@@ -50,6 +50,7 @@ internal sealed unsafe class Window : IHost, IDisposable
 
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         SDL_GL_SetSwapInterval(0);
+        SetIcon(Painter.Paint(Icons.App, scale: 1));
         Measure();
     }
 
@@ -152,6 +153,22 @@ internal sealed unsafe class Window : IHost, IDisposable
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(_handle);
         SDL_Quit();
+    }
+
+    private void SetIcon(Pixels icon)
+    {
+        // Window systems take colours that are not premultiplied.
+        for (var i = 0; i < icon.Bytes.Length; i++)
+        {
+            if (i % 4 != 3 && icon.Bytes[i | 3] is > 0 and var alpha)
+                icon.Bytes[i] = (byte)Math.Min(255, icon.Bytes[i] * 255 / alpha);
+        }
+        fixed (byte* bytes = icon.Bytes)
+        {
+            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, (nint)bytes, icon.Width * 4);
+            SDL_SetWindowIcon(_handle, surface);
+            SDL_DestroySurface(surface);
+        }
     }
 
     private static (int Width, int Height) StoredSize(Preferences preferences) =>
