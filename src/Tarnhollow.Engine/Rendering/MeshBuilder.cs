@@ -20,6 +20,8 @@ public sealed record MeshBuilder
 
     private Func<Vector3, Color, Color>? Shading { get; init; }
 
+    private Vector3 Sight { get; init; }
+
     public MeshBuilder At(Vector3 offset) => Placed(Matrix4x4.CreateTranslation(offset));
 
     public MeshBuilder At(float x, float y, float z) => At(new Vector3(x, y, z));
@@ -39,6 +41,9 @@ public sealed record MeshBuilder
 
     public MeshBuilder Glowing(float glow = 1) => this with { Glow = glow };
 
+    /// <summary>Leaves out the faces that no camera looking within about 30 degrees of this direction can see.</summary>
+    public MeshBuilder SeenAlong(Vector3 direction) => this with { Sight = Vector3.Normalize(direction) };
+
     /// <summary>Recolours every vertex by its place in the mesh: gradients, contact shadows, pools of lamplight.</summary>
     public MeshBuilder Shaded(Func<Vector3, Color, Color> shade) => this with
     {
@@ -56,7 +61,7 @@ public sealed record MeshBuilder
         for (var i = 0; i < 3; i++)
             points[i] = Vector3.Transform(corners[order[i]].Position, Placement);
         var normal = Vector3.Cross(points[1] - points[0], points[2] - points[0]);
-        if (normal.LengthSquared() < 1e-16f)
+        if (normal.LengthSquared() < 1e-16f || Vector3.Dot(normal, Sight) > normal.Length() / 2)
             return;
 
         while (_slots.Count <= Slot)

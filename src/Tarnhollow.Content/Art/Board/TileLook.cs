@@ -31,6 +31,9 @@ public sealed record TileLook
     /// <summary>Whether a trap has an arrow that points it out while it can be armed.</summary>
     public bool HasTutorialArrow { get; init; }
 
+    /// <summary>The link whose colour its fittings take.</summary>
+    internal int Style => Links.Count > 0 ? Links[0] % LinkStyles.Count : 0;
+
     public bool Has(TileTraits traits) => (Traits & traits) != 0;
 }
 
