@@ -55,12 +55,27 @@ public static class Shapes
         .Fill(PanelPath, Theme.Dusk)
         .Stroke(PanelPath, Theme.Line.WithAlpha(0.85f), 1.4f);
 
+    /// <summary>Faint cells that fade away from the bottom left corner.</summary>
+    public static Picture Honeycomb { get; } = DrawHoneycomb();
+
     /// <summary>A white line that fades towards both ends.</summary>
     public static PatternTexture Rule { get; } =
         new(64, 1, uv => Color.White.WithAlpha(Math.Min(1, 2.5f * (1 - Math.Abs(uv.X * 2 - 1)))));
 
     /// <summary>White at the top and clear at the bottom; turn its <see cref="Image.Uv"/> over for the reverse.</summary>
     public static PatternTexture Fade { get; } = new(1, 64, uv => Color.White.WithAlpha(Ease.InOutQuad.Apply(uv.Y)));
+
+    private static Picture DrawHoneycomb()
+    {
+        const float Radius = 52;
+        var picture = new Picture(420, 360);
+        var corner = new Vector2(0, picture.Height);
+        var fading = Paint.Radial(corner, picture.Height, Theme.Line.WithAlpha(0.4f), Theme.Line.WithAlpha(0));
+        var cells = from row in Enumerable.Range(0, 6)
+                    from column in Enumerable.Range(0, 5)
+                    select Picture.Regular(6, (column + row % 2 / 2f) * Radius * MathF.Sqrt(3), corner.Y - row * Radius * 1.5f, Radius);
+        return picture.Stroke(string.Concat(cells), fading, 1.5f);
+    }
 
     private static Picture NewBar() => new(96, 54) { Border = new Vector2(24, 0) };
 

@@ -64,6 +64,14 @@ public static partial class Widgets
         public Image Backdrop(float alpha = 0.78f) =>
             parent.Image("Backdrop", null, 0, 0, Theme.Night.WithAlpha(alpha)).Stretch().Solid();
 
+        /// <summary>Dresses a bare page with a faint honeycomb in two of its corners.</summary>
+        public void Honeycombs()
+        {
+            var (width, height) = (Shapes.Honeycomb.Width, Shapes.Honeycomb.Height);
+            parent.Image("Honeycomb", Shapes.Honeycomb, width, height).At(Anchor.BottomLeft);
+            parent.Image("Honeycomb", Shapes.Honeycomb, width, height).At(Anchor.TopRight).Uv = new Rect(1, 1, -1, -1);
+        }
+
         /// <summary>A hairline that fades towards its ends.</summary>
         public Image Rule(float width, Color? color = null) => parent.Image("Rule", Shapes.Rule, width, 1.5f, color ?? Theme.Line);
 

@@ -25,6 +25,7 @@ internal static class CreditsPanel
     {
         var (animator, window) = Popup.Frame(screen, "CreditsPopup");
         window.Backdrop(1);
+        window.Honeycombs();
 
         // The list's position counts from the viewport's pivot, so it has just left the top when it starts again.
         var viewport = window.Group("Viewport");

@@ -9,7 +9,7 @@ internal static class GraphicsPanel
 
     public static Popup Build(UIRect screen)
     {
-        var popup = new Popup(screen, "GraphicsPopup", "Settings_Graphics", Icons.Display, width: 680);
+        var popup = new Popup(screen, "GraphicsPopup", "Settings_Graphics", Icons.Display, 680, OptionsScreen.Dimming);
         var resolution = Stepper(popup.Content, "Resolution");
         var windowMode = Stepper(popup.Content, "WindowMode");
         var quality = Stepper(popup.Content, "Quality");

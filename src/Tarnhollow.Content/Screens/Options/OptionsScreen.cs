@@ -5,6 +5,9 @@ namespace Tarnhollow.Content;
 /// <summary>The options screen: three columns of settings over a row of links, and the popups that they open.</summary>
 public static class OptionsScreen
 {
+    /// <summary>The screen is dark already, so its popups need a denser backdrop than most to stand out.</summary>
+    internal const float Dimming = 0.88f;
+
     private const string SurveyAddress = "https://example.com/tarnhollow/feedback";
     private const float ColumnWidth = 364;
     private const float ColumnGap = 36;
@@ -18,7 +21,8 @@ public static class OptionsScreen
         var screen = root.Group("Content");
         screen.Owner.IsActive = false;
         screen.Owner.Add(new MenuFade(MenuType.options));
-        screen.Backdrop(0.88f);
+        screen.Image("Light", PatternTexture.SoftSpot, 1300, 620, Theme.Slate.WithAlpha(0.85f)).At(Anchor.Top, 0, 290);
+        screen.Honeycombs();
         screen.IconButton("Back", Icons.Back).Inset(Anchor.TopLeft)
             .Owner.Add(new MenuRequestOnClick { MenuToRequest = MenuType.main });
         screen.Label("", TextStyle.Caption.Right, 120).Inset(Anchor.BottomRight).Owner.Add(new BuildNumber { IsClean = true });
@@ -26,7 +30,7 @@ public static class OptionsScreen
         var page = screen.Box("Page", PageWidth, 640);
         page.Text("Settings_Title", TextStyle.Display, 700).At(Anchor.Top, 0, -4);
         page.Ornament(360).At(Anchor.Top, 0, -74);
-        var columns = page.Row("Columns", ColumnGap, Anchor.Top).At(Anchor.Top, 0, -126);
+        var columns = page.Row("Columns", ColumnGap, Anchor.Top).At(Anchor.Top, 0, -138);
 
         var volumes = Section(columns, "Settings_Heading_Sound").Panel("Volumes", ColumnWidth, 3 * Theme.ButtonHeight + 2 * RowGap)
             .Column("Sliders", 18);
@@ -44,7 +48,7 @@ public static class OptionsScreen
         var cloudSave = Setting(player, "CloudSave", SETTINGS_CLOUD_SAVE_DISABLED, Icons.Cloud);
         var achievements = Setting(player, "Achievements", "Settings_Achievements", Icons.Trophy);
 
-        var links = Section(page, "Settings_Heading_More", PageWidth).At(Anchor.Top, 0, -404).Row("Links", 6, Anchor.Top);
+        var links = Section(page, "Settings_Heading_More", PageWidth).At(Anchor.Top, 0, -428).Row("Links", 6, Anchor.Top);
         var credits = Link(links, "Credits", Icons.Film);
         var contact = Link(links, "Contact", Icons.Mail);
         var survey = Link(links, "Feedback", Icons.Quill);
@@ -57,7 +61,7 @@ public static class OptionsScreen
 
         var (creditsPopup, closeCredits) = CreditsPanel.Build(screen);
         var graphicsPopup = GraphicsPanel.Build(screen);
-        var clearPopup = new Popup(screen, "ClearDataPopup", "Popup_ClearData_Title", Icons.Trash, width: 680);
+        var clearPopup = new Popup(screen, "ClearDataPopup", "Popup_ClearData_Title", Icons.Trash, 680, Dimming);
         clearPopup.Body("Popup_ClearData_Body");
         clearPopup.Content.Text("Popup_ClearData_Cloud", TextStyle.Caption with { FitsHeight = true }, clearPopup.Content.Size.X);
 

@@ -9,7 +9,7 @@ public static class SignInOverlay
         var overlay = screen.Group("SignInOverlay");
         overlay.Owner.IsActive = false;
         overlay.Owner.Add(new Animator(UIAnimations.Appear));
-        overlay.Backdrop();
+        overlay.Backdrop(0.88f);
 
         var column = overlay.Column("Column", 24);
         var spinner = column.Box("Spinner", 140, 140);

@@ -3,7 +3,7 @@ namespace Tarnhollow.Content;
 /// <summary>The two popups of the start-up check.</summary>
 public static class StartupPopups
 {
-    private const float Width = 760;
+    private const float Width = 920;
 
     public static (FileExtensionPopup File, StoragePermissionsPopup Permissions) Build()
     {
