@@ -50,7 +50,8 @@ public static class Icons
     public static Picture StarOutline { get; } = Lines(StarPath);
 
     public static Picture Lock { get; } = Lines(ShacklePath)
-        .Fill("M13 20H35q3 0 3 3V39q0 3 -3 3H13q-3 0 -3 -3V23q0 -3 3 -3ZM22.3 31V36H25.7V31a3.4 3.4 0 1 0 -3.4 0Z", Color.White);
+        .Fill("M13 20H35q3 0 3 3V39q0 3 -3 3H13q-3 0 -3 -3V23q0 -3 3 -3ZM22.3 31V36H25.7V31a3.4 3.4 0 1 0 -3.4 0Z",
+            Color.White);
 
     /// <summary>A strip of film, for a cutscene.</summary>
     public static Picture Film { get; } = Lines("M7 10H41V38H7ZM14 10V38M34 10V38M7 19H14M7 29H14M34 19H41M34 29H41")
@@ -67,12 +68,14 @@ public static class Icons
 
     public static Picture Phone { get; } = Lines("M17 6H31q4 0 4 4V38q0 4 -4 4H17q-4 0 -4 -4V10q0 -4 4 -4ZM22 36H26");
 
-    public static Picture Message { get; } = Lines("M11 9H37q4 0 4 4V29q0 4 -4 4H23L14 41V33H11q-4 0 -4 -4V13q0 -4 4 -4ZM15 18H33M15 25H27");
+    public static Picture Message { get; } =
+        Lines("M11 9H37q4 0 4 4V29q0 4 -4 4H23L14 41V33H11q-4 0 -4 -4V13q0 -4 4 -4ZM15 18H33M15 25H27");
 
     public static Picture Trophy { get; } =
         Lines("M15 8H33V19a9 9 0 0 1 -18 0ZM15 12H8q0 10 8 11M33 12H40q0 10 -8 11M24 28V39M16 40H32");
 
-    public static Picture Cloud { get; } = Lines("M14 37a8.5 8.5 0 0 1 -1 -16.9A11.5 11.5 0 0 1 35.3 22A7.6 7.6 0 0 1 35 37Z");
+    public static Picture Cloud { get; } =
+        Lines("M14 37a8.5 8.5 0 0 1 -1 -16.9A11.5 11.5 0 0 1 35.3 22A7.6 7.6 0 0 1 35 37Z");
 
     public static Picture Language { get; } =
         Lines(Picture.Circle(24, 24, 17) + Picture.Ellipse(24, 24, 7.5f, 17) + "M7 24H41");
@@ -94,7 +97,8 @@ public static class Icons
 
     public static Picture Mail { get; } = Lines("M6 11H42V37H6ZM7 13L24 27L41 13");
 
-    public static Picture Photo { get; } = Lines("M7 9H41V39H7ZM7 33L18 22L27 31L32 26L41 34").Fill(Picture.Circle(32, 17.5f, 3), Color.White);
+    public static Picture Photo { get; } =
+        Lines("M7 9H41V39H7ZM7 33L18 22L27 31L32 26L41 34").Fill(Picture.Circle(32, 17.5f, 3), Color.White);
 
     public static Picture Document { get; } = Lines("M11 6H28L37 15V42H11ZM18 24H30M18 32H30M27 7V16H36");
 
@@ -110,16 +114,20 @@ public static class Icons
 
     public static Picture Download { get; } = Lines("M24 7V30M15 22L24 31L33 22M9 33V40H39V33");
 
-    public static Picture Warning { get; } = Lines("M24 7L43 39H5ZM24 19V27").Fill(Picture.Circle(24, 33, 2), Color.White);
+    public static Picture Warning { get; } =
+        Lines("M24 7L43 39H5ZM24 19V27").Fill(Picture.Circle(24, 33, 2), Color.White);
 
     /// <summary>An open ring that thins to nothing, to be turned while the player waits.</summary>
     public static Picture Spinner { get; } = New().Stroke(
-        "M24 5A19 19 0 0 1 24 43", Paint.Linear(new Vector2(0, 5), Color.White.WithAlpha(0), new Vector2(0, 43), Color.White), 2.4f);
+        "M24 5A19 19 0 0 1 24 43",
+        Paint.Linear(new Vector2(0, 5), Color.White.WithAlpha(0), new Vector2(0, 43), Color.White),
+        width: 2.4f);
 
     /// <summary>The game's emblem, in colour: a lantern over its reflection in the lake.</summary>
     public static Picture App { get; } = new Picture(128, 128)
         .Fill(Picture.Regular(6, 64, 64, 60), Paint.Linear(Vector2.Zero, Theme.Slate, new Vector2(0, 128), Theme.Night))
-        .Fill(Picture.Circle(64, 58, 46), Paint.Radial(new Vector2(64, 58), 46, Theme.Amber.WithAlpha(0.5f), Theme.Amber.WithAlpha(0)))
+        .Fill(Picture.Circle(64, 58, 46),
+            Paint.Radial(new Vector2(64, 58), 46, Theme.Amber.WithAlpha(0.5f), Theme.Amber.WithAlpha(0)))
         .Stroke(Picture.Regular(6, 64, 64, 60), Theme.Amber, 5)
         .Fill("M48 43H80L76 77H52Z", Paint.Radial(new Vector2(64, 62), 24, Theme.Flame, Theme.Ember))
         .Fill("M64 49C67 55 71 58 71 64a7 7 0 0 1 -14 0C57 58 61 55 64 49Z", Color.White)
@@ -142,7 +150,8 @@ public static class Icons
         $"M{x} {top}c8 0 7 13 4.5 20h-9c-2.5 -7 -3.5 -20 4.5 -20ZM{x - 4.5f} {top + 23}h9v3a4.5 4.5 0 0 1 -9 0Z");
 
     /// <summary>Points evenly spread around the centre, clockwise from the top, each at its own distance.</summary>
-    private static IEnumerable<Vector2> Spokes(int count, Func<int, float> radius, float turn = 0, float centreY = Grid / 2f) =>
+    private static IEnumerable<Vector2> Spokes(
+        int count, Func<int, float> radius, float turn = 0, float centreY = Grid / 2f) =>
         Enumerable.Range(0, count).Select(i =>
         {
             var (sin, cos) = float.SinCosPi(2 * (i + turn) / count);

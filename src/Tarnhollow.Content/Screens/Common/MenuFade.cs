@@ -1,6 +1,8 @@
 namespace Tarnhollow.Content;
 
-/// <summary>Put on a menu screen's content, it fades that in when shown, and out when another menu is asked for.</summary>
+/// <summary>
+/// Put on a menu screen's content, it fades that in when shown, and out when another menu is asked for.
+/// </summary>
 public sealed class MenuFade(MenuType menu) : Component
 {
     private Animator _animator = null!;

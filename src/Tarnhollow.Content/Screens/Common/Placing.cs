@@ -9,7 +9,8 @@ public static class Placing
         public UIRect At(Vector2 anchor, float x = 0, float y = 0) => rect.Place(anchor, new Vector2(x, y), rect.Size);
 
         /// <summary>Pins it to a corner or an edge of its parent, the theme's margin inside.</summary>
-        public UIRect Inset(Vector2 anchor) => rect.Place(anchor, (Anchor.Center - anchor) * 2 * Theme.Margin, rect.Size);
+        public UIRect Inset(Vector2 anchor) =>
+            rect.Place(anchor, (Anchor.Center - anchor) * 2 * Theme.Margin, rect.Size);
 
         public UIRect Sized(float width, float height)
         {

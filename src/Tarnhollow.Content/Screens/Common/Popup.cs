@@ -71,5 +71,6 @@ public sealed class Popup
         (_buttons ??= Content.Row("Buttons")).TextButton(name, term, style, icon: icon);
 
     /// <summary>Adds a cross, named "Close", in the top right corner. What it does is the caller's to say.</summary>
-    public Button CloseButton() => _header.IconButton("Close", Icons.Close, Theme.SmallHexSize).At(Anchor.TopRight, -22, -20);
+    public Button CloseButton() =>
+        _header.IconButton("Close", Icons.Close, Theme.SmallHexSize).At(Anchor.TopRight, -22, -20);
 }

@@ -1,6 +1,8 @@
 namespace Tarnhollow.Content;
 
-/// <summary>The pictures that controls and panels are made of. The white ones take their colour from their image.</summary>
+/// <summary>
+/// The pictures that controls and panels are made of. The white ones take their colour from their image.
+/// </summary>
 public static class Shapes
 {
     /// <summary>How much larger than its hexagon <see cref="HexGlow"/> is drawn.</summary>
@@ -17,7 +19,8 @@ public static class Shapes
     private static readonly string HexGlowPath = Picture.Regular(6, 96, 96, 61);
 
     /// <summary>A white hexagon that stands on a corner, as tall as its square.</summary>
-    public static Picture Hex { get; } = new Picture(128, 128).Fill(HexPath, Color.White).Stroke(HexPath, Color.White, 3);
+    public static Picture Hex { get; } =
+        new Picture(128, 128).Fill(HexPath, Color.White).Stroke(HexPath, Color.White, 3);
 
     public static Picture HexOutline { get; } = new Picture(128, 128).Stroke(HexPath, Color.White, 3);
 
@@ -43,7 +46,8 @@ public static class Shapes
         .Stroke(BarPath, Downward(54, Theme.Line.Shade(1.15f), Theme.Line.Shade(0.8f)), 1.4f);
 
     public static Picture BarLit { get; } = NewBar()
-        .Fill(BarPath, Downward(54, Color.Lerp(Theme.Flame, Theme.Amber, 0.35f), Color.Lerp(Theme.Amber, Theme.Ember, 0.7f)))
+        .Fill(BarPath,
+            Downward(54, Color.Lerp(Theme.Flame, Theme.Amber, 0.35f), Color.Lerp(Theme.Amber, Theme.Ember, 0.7f)))
         .Stroke(BarPath, Downward(54, Theme.Flame, Theme.Amber), 1.4f);
 
     public static Picture BarGlow { get; } = new Picture(124, 82) { Border = new Vector2(50, 0) }
@@ -62,7 +66,9 @@ public static class Shapes
     public static PatternTexture Rule { get; } =
         new(64, 1, uv => Color.White.WithAlpha(Math.Min(1, 2.5f * (1 - Math.Abs(uv.X * 2 - 1)))));
 
-    /// <summary>White at the top and clear at the bottom; turn its <see cref="Image.Uv"/> over for the reverse.</summary>
+    /// <summary>
+    /// White at the top and clear at the bottom; turn its <see cref="Image.Uv"/> over for the reverse.
+    /// </summary>
     public static PatternTexture Fade { get; } = new(1, 64, uv => Color.White.WithAlpha(Ease.InOutQuad.Apply(uv.Y)));
 
     private static Picture DrawHoneycomb()
@@ -73,7 +79,8 @@ public static class Shapes
         var fading = Paint.Radial(corner, picture.Height, Theme.Line.WithAlpha(0.4f), Theme.Line.WithAlpha(0));
         var cells = from row in Enumerable.Range(0, 6)
                     from column in Enumerable.Range(0, 5)
-                    select Picture.Regular(6, (column + row % 2 / 2f) * Radius * MathF.Sqrt(3), corner.Y - row * Radius * 1.5f, Radius);
+                    select Picture.Regular(6, (column + row % 2 / 2f) * Radius * MathF.Sqrt(3),
+                        corner.Y - row * Radius * 1.5f, Radius);
         return picture.Stroke(string.Concat(cells), fading, 1.5f);
     }
 

@@ -1,6 +1,8 @@
 namespace Tarnhollow.Content;
 
-/// <summary>The interface's colours and measures: a blue-black night, parchment text, and lantern amber as the one accent.</summary>
+/// <summary>
+/// The interface's colours and measures: a blue-black night, parchment text, and lantern amber as the one accent.
+/// </summary>
 public static class Theme
 {
     /// <summary>The gap between the window's edge and what is pinned to it.</summary>
@@ -39,7 +41,8 @@ public static class Theme
     public static Color Ember => Color.Hex(0xDB8A2A);
 
     public static ControlColors ControlColors { get; } =
-        new(new Color(0.95f, 0.95f, 0.95f), Color.White, new Color(0.72f, 0.72f, 0.72f), new Color(0.8f, 0.8f, 0.85f, 0.42f));
+        new(new Color(0.95f, 0.95f, 0.95f), Color.White, new Color(0.72f, 0.72f, 0.72f),
+            new Color(0.8f, 0.8f, 0.85f, 0.42f));
 }
 
 /// <summary>How a text is set. Vary one with <c>with</c>.</summary>

@@ -2,7 +2,9 @@ using static Tarnhollow.Game.Constants;
 
 namespace Tarnhollow.Content;
 
-/// <summary>The clips and state machines that the screens share. A target is an object's name, or "" for the animator's own.</summary>
+/// <summary>
+/// The clips and state machines that the screens share. A target is an object's name, or "" for the animator's own.
+/// </summary>
 public static class UIAnimations
 {
     /// <summary>The child that <see cref="Popup"/> keeps active only while it shows.</summary>

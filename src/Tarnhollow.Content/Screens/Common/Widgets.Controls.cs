@@ -13,32 +13,43 @@ public static partial class Widgets
     extension(UIRect parent)
     {
         /// <summary>A hexagonal button. Without an icon, its face is the caller's to fill.</summary>
-        public Button IconButton(string name, Texture? icon, float size = Theme.HexSize, ButtonStyle style = ButtonStyle.Secondary)
+        public Button IconButton(
+            string name, Texture? icon, float size = Theme.HexSize, ButtonStyle style = ButtonStyle.Secondary)
         {
             var root = parent.Box(name, size, size);
-            var face = root.Image("Face", style == ButtonStyle.Primary ? Shapes.HexLit : Shapes.HexDark, size, size).Solid();
+            var face = root.Image("Face", style == ButtonStyle.Primary ? Shapes.HexLit : Shapes.HexDark, size, size)
+                .Solid();
             var highlight = root.HexHighlight(size);
-            return root.AsButton(highlight, icon is null ? [face] : [face, root.Icon(icon, size * IconShare, InkOf(style))]);
+            return root.AsButton(highlight,
+                icon is null ? [face] : [face, root.Icon(icon, size * IconShare, InkOf(style))]);
         }
 
         /// <summary>A bar with pointed ends and a translated text. With an icon, both stand at its left.</summary>
         public Button TextButton(
-            string name, string term, ButtonStyle style = ButtonStyle.Secondary, float width = Theme.ButtonWidth, Texture? icon = null)
+            string name, string term, ButtonStyle style = ButtonStyle.Secondary, float width = Theme.ButtonWidth,
+            Texture? icon = null)
         {
             const float Padding = 24, IconSize = 26, IconRoom = IconSize + 14;
             var root = parent.Box(name, width, Theme.ButtonHeight);
-            var face = root.Image("Face", style == ButtonStyle.Primary ? Shapes.BarLit : Shapes.BarDark, 0, 0).Stretch().Solid();
-            var highlight = root.Image("Highlight", Shapes.BarGlow, 0, 0).Stretch(-Shapes.BarGlowMargin, -Shapes.BarGlowMargin);
+            var face = root.Image("Face", style == ButtonStyle.Primary ? Shapes.BarLit : Shapes.BarDark, 0, 0).Stretch()
+                .Solid();
+            var highlight = root.Image("Highlight", Shapes.BarGlow, 0, 0)
+                .Stretch(-Shapes.BarGlowMargin, -Shapes.BarGlowMargin);
             var type = TextStyle.Strong.In(InkOf(style));
             if (icon is null)
-                return root.AsButton(highlight, [face, root.Text(term, type).Stretch(Padding, 6).Owner.Require<Label>()]);
+                return root.AsButton(highlight,
+                    [face, root.Text(term, type).Stretch(Padding, 6).Owner.Require<Label>()]);
 
-            var picture = root.Icon(icon, IconSize, style == ButtonStyle.Primary ? Theme.Night : Theme.Amber).At(Anchor.Left, Padding);
+            var picture = root.Icon(icon, IconSize, style == ButtonStyle.Primary ? Theme.Night : Theme.Amber)
+                .At(Anchor.Left, Padding);
             var text = root.Text(term, type.Left).Sized(width - 2 * Padding - IconRoom, Theme.ButtonHeight - 12);
-            return root.AsButton(highlight, [face, picture, text.At(Anchor.Left, Padding + IconRoom).Owner.Require<Label>()]);
+            return root.AsButton(highlight,
+                [face, picture, text.At(Anchor.Left, Padding + IconRoom).Owner.Require<Label>()]);
         }
 
-        /// <summary>A hexagon with a glowing rim, "Selected", while it is on. What it shows is the caller's to add.</summary>
+        /// <summary>
+        /// A hexagon with a glowing rim, "Selected", while it is on. What it shows is the caller's to add.
+        /// </summary>
         public Toggle HexToggle(string name, float size = Theme.HexSize, ToggleGroup? group = null)
         {
             var root = parent.Box(name, size, size);
@@ -91,9 +102,8 @@ public static partial class Widgets
 
         private Button AsButton(Graphic highlight, Graphic[] tinted)
         {
-            var button = parent.Owner.Add(new Button { Highlight = highlight, Tinted = tinted, Colors = Theme.ControlColors });
             parent.Owner.Add(new ButtonSound());
-            return button;
+            return parent.Owner.Add(new Button { Highlight = highlight, Tinted = tinted, Colors = Theme.ControlColors });
         }
     }
 

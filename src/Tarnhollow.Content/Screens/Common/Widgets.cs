@@ -14,11 +14,15 @@ public static partial class Widgets
         public UIRect Group(string name) => UIRect.Create(name, parent.Owner).Stretch();
 
         /// <summary>An empty rectangle; in a row or a column it serves as a gap.</summary>
-        public UIRect Box(string name, float width, float height) => UIRect.Create(name, parent.Owner).Sized(width, height);
+        public UIRect Box(string name, float width, float height) =>
+            UIRect.Create(name, parent.Owner).Sized(width, height);
 
-        /// <summary>Lines its children up from left to right. Without a width they spread from its point of alignment.</summary>
+        /// <summary>
+        /// Lines its children up from left to right. Without a width they spread from its point of alignment.
+        /// </summary>
         public UIRect Row(
-            string name, float spacing = Theme.Gap, Vector2? alignment = null, float width = 0, int perLine = int.MaxValue) =>
+            string name, float spacing = Theme.Gap, Vector2? alignment = null, float width = 0,
+            int perLine = int.MaxValue) =>
             parent.Box(name, width, 0).Owner.Add(new StackLayout
             {
                 IsHorizontal = true,
@@ -31,7 +35,8 @@ public static partial class Widgets
         /// <summary>Lines its children up from top to bottom, and is as high as they are.</summary>
         public UIRect Column(string name, float spacing = Theme.Gap, Vector2? alignment = null, float width = 0) =>
             parent.Box(name, width, 0).Owner
-                .Add(new StackLayout { Spacing = spacing, Alignment = alignment ?? Anchor.Center, FitsHeight = true }).Rect;
+                .Add(new StackLayout { Spacing = spacing, Alignment = alignment ?? Anchor.Center, FitsHeight = true })
+                .Rect;
 
         /// <summary>A text that is not translated, one line high.</summary>
         public Label Label(string text, TextStyle style, float width = TextWidth) =>
@@ -58,7 +63,8 @@ public static partial class Widgets
             parent.Image("Icon", icon, size, size, color ?? Theme.Parchment);
 
         /// <summary>A dark plate that the pointer does not pass through.</summary>
-        public UIRect Panel(string name, float width, float height) => parent.Image(name, Shapes.Panel, width, height).Solid().Rect;
+        public UIRect Panel(string name, float width, float height) =>
+            parent.Image(name, Shapes.Panel, width, height).Solid().Rect;
 
         /// <summary>A sheet of night over the whole parent, which the pointer does not pass through.</summary>
         public Image Backdrop(float alpha = 0.78f) =>
@@ -73,7 +79,8 @@ public static partial class Widgets
         }
 
         /// <summary>A hairline that fades towards its ends.</summary>
-        public Image Rule(float width, Color? color = null) => parent.Image("Rule", Shapes.Rule, width, 1.5f, color ?? Theme.Line);
+        public Image Rule(float width, Color? color = null) =>
+            parent.Image("Rule", Shapes.Rule, width, 1.5f, color ?? Theme.Line);
 
         /// <summary>An amber hairline with a small hexagon at its middle, to stand under a title.</summary>
         public UIRect Ornament(float width)

@@ -14,7 +14,8 @@ internal static class CreditsPanel
         new(CreditType.Company, "", ["Credits_Game"], Icons.App),
         new(CreditType.Person, "Credits_MadeBy", ["Credits_Team"]),
         new(CreditType.GroupTitle, "Credits_BuiltWith",
-            ["Credits_DotNet", "Credits_Sdl", "Credits_SilkNet", "Credits_SkiaSharp", "Credits_YamlDotNet", "Credits_Xunit"]),
+            ["Credits_DotNet", "Credits_Sdl", "Credits_SilkNet", "Credits_SkiaSharp", "Credits_YamlDotNet",
+                "Credits_Xunit"]),
         new(CreditType.Person, "Credits_Typeface", ["Credits_OpenSans"]),
         new(CreditType.Person, "Credits_Thanks", ["Credits_You"]),
     ];

@@ -25,14 +25,16 @@ public static class OptionsScreen
         screen.Honeycombs();
         screen.IconButton("Back", Icons.Back).Inset(Anchor.TopLeft)
             .Owner.Add(new MenuRequestOnClick { MenuToRequest = MenuType.main });
-        screen.Label("", TextStyle.Caption.Right, 120).Inset(Anchor.BottomRight).Owner.Add(new BuildNumber { IsClean = true });
+        screen.Label("", TextStyle.Caption.Right, 120).Inset(Anchor.BottomRight)
+            .Owner.Add(new BuildNumber { IsClean = true });
 
         var page = screen.Box("Page", PageWidth, 640);
         page.Text("Settings_Title", TextStyle.Display, 700).At(Anchor.Top, 0, -4);
         page.Ornament(360).At(Anchor.Top, 0, -74);
         var columns = page.Row("Columns", ColumnGap, Anchor.Top).At(Anchor.Top, 0, -138);
 
-        var volumes = Section(columns, "Settings_Heading_Sound").Panel("Volumes", ColumnWidth, 3 * Theme.ButtonHeight + 2 * RowGap)
+        var volumes = Section(columns, "Settings_Heading_Sound")
+            .Panel("Volumes", ColumnWidth, 3 * Theme.ButtonHeight + 2 * RowGap)
             .Column("Sliders", 18);
         var music = volumes.CaptionedSlider("Music", Icons.Music, "Settings_Music", ColumnWidth - 52);
         var sound = volumes.CaptionedSlider("Sound", Icons.Sound, "Settings_Sound", ColumnWidth - 52);
@@ -48,7 +50,8 @@ public static class OptionsScreen
         var cloudSave = Setting(player, "CloudSave", SETTINGS_CLOUD_SAVE_DISABLED, Icons.Cloud);
         var achievements = Setting(player, "Achievements", "Settings_Achievements", Icons.Trophy);
 
-        var links = Section(page, "Settings_Heading_More", PageWidth).At(Anchor.Top, 0, -428).Row("Links", 6, Anchor.Top);
+        var links = Section(page, "Settings_Heading_More", PageWidth).At(Anchor.Top, 0, -428)
+            .Row("Links", 6, Anchor.Top);
         var credits = Link(links, "Credits", Icons.Film);
         var contact = Link(links, "Contact", Icons.Mail);
         var survey = Link(links, "Feedback", Icons.Quill);
@@ -63,7 +66,8 @@ public static class OptionsScreen
         var graphicsPopup = GraphicsPanel.Build(screen);
         var clearPopup = new Popup(screen, "ClearDataPopup", "Popup_ClearData_Title", Icons.Trash, 680, Dimming);
         clearPopup.Body("Popup_ClearData_Body");
-        clearPopup.Content.Text("Popup_ClearData_Cloud", TextStyle.Caption with { FitsHeight = true }, clearPopup.Content.Size.X);
+        clearPopup.Content.Text("Popup_ClearData_Cloud", TextStyle.Caption with { FitsHeight = true },
+            clearPopup.Content.Size.X);
 
         var menu = root.Owner.Add(new OptionsMenu
         {
@@ -124,7 +128,8 @@ public static class OptionsScreen
     {
         const float Width = 124;
         var cell = row.Box(name + " link", Width, 132);
-        cell.Text("Settings_" + name, TextStyle.Caption with { Alignment = Anchor.Top }).Sized(Width, 44).At(Anchor.Bottom);
+        cell.Text("Settings_" + name, TextStyle.Caption with { Alignment = Anchor.Top }).Sized(Width, 44)
+            .At(Anchor.Bottom);
         return cell.IconButton(name, icon).At(Anchor.Top, 0, -6);
     }
 

@@ -43,7 +43,8 @@ public sealed class AchievementListView : Component
 
     private Popup BuildPopup()
     {
-        var popup = new Popup((UIRect)Transform, "AchievementsPopup", "Settings_Achievements", Icons.Trophy, width: 1200);
+        var popup = new Popup((UIRect)Transform, "AchievementsPopup", "Settings_Achievements", Icons.Trophy,
+            width: 1200);
         popup.CloseButton().Does(AchievementList.Current.Close);
         _grid = popup.Content.Row("Entries", 8, Anchor.TopLeft, Columns * (CellWidth + 8) - 8, Columns);
         return popup;
@@ -56,7 +57,8 @@ public sealed class AchievementListView : Component
         if (entry.IsUnlocked)
             badge.Icon(Icons.Trophy, 24, Theme.Night);
         else if (entry.Progress > 0)
-            badge.Label(FormattableString.Invariant($"{(int)entry.Progress}%"), TextStyle.Strong.In(Theme.Amber) with { Size = 13 }, 36);
+            badge.Label(FormattableString.Invariant($"{(int)entry.Progress}%"),
+                TextStyle.Strong.In(Theme.Amber) with { Size = 13 }, 36);
         else
             badge.Icon(Icons.Lock, 20, Theme.Line.Shade(1.3f));
 

@@ -17,5 +17,6 @@ public sealed class BarcodeRandomizer : Component
         element.PreferredSize = WithLength(element.PreferredSize, Rng.Range(MinValue, MaxValue));
     }
 
-    private Vector2 WithLength(Vector2 size, int length) => IsHorizontal ? size with { X = length } : size with { Y = length };
+    private Vector2 WithLength(Vector2 size, int length) =>
+        IsHorizontal ? size with { X = length } : size with { Y = length };
 }

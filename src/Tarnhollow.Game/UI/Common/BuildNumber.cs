@@ -9,7 +9,8 @@ public sealed class BuildNumber : Component
 
     protected override void OnCreate()
     {
-        Owner.Require<Label>().Text = IsClean ? Constants.BUILD_VERSION_OPTIONS : $"{Constants.BUILD_VERSION} - {BuildDate}";
+        Owner.Require<Label>().Text =
+            IsClean ? Constants.BUILD_VERSION_OPTIONS : $"{Constants.BUILD_VERSION} - {BuildDate}";
         Owner.IsActive = IsClean;
     }
 }

@@ -1,6 +1,8 @@
 namespace Tarnhollow.Game;
 
-/// <summary>Turns the pointer's events into overridable actions, once for each usable button or toggle on its object.</summary>
+/// <summary>
+/// Turns the pointer's events into overridable actions, once for each usable button or toggle on its object.
+/// </summary>
 public class ButtonBase : Component, IPointerHandler
 {
     public Button? Button { get; private set; }

@@ -76,7 +76,9 @@ public sealed partial class OptionsMenu
 
     public IReadOnlyList<OptionsHeading> Buttons { get; init; } = [];
 
-    /// <summary>A part of the screen that only some platforms show. Every present build follows the Android flag.</summary>
+    /// <summary>
+    /// A part of the screen that only some platforms show. Every present build follows the Android flag.
+    /// </summary>
     public sealed record OptionsHeading(
         SceneObject Root, bool ActiveOnIOS = true, bool ActiveOnAndroid = true, bool ActiveOnStandalone = true);
 }

@@ -3,12 +3,15 @@ using static Tarnhollow.Game.Constants;
 
 namespace Tarnhollow.Game;
 
-/// <summary>The options screen. Its settings change in memory at once, and are saved when the player leaves it.</summary>
+/// <summary>
+/// The options screen. Its settings change in memory at once, and are saved when the player leaves it.
+/// </summary>
 public sealed partial class OptionsMenu : SubMenuBase
 {
     private const float OffAlpha = 0.5f;
 
-    private static bool IsStepCounterEnabled => TolmPrefs.getString(SETTINGS_STEP_COUNTER, bool.TrueString) == bool.TrueString;
+    private static bool IsStepCounterEnabled =>
+        TolmPrefs.getString(SETTINGS_STEP_COUNTER, bool.TrueString) == bool.TrueString;
 
     private (Button? Button, Action Handler)[] Hooks =>
     [
@@ -187,8 +190,8 @@ public sealed partial class OptionsMenu : SubMenuBase
         ShowCloudSaveText();
     }
 
-    private void ShowCloudSaveText() =>
-        CloudSaveText.Term = GooglePlayCloud.CloudSaveEnabled() ? SETTINGS_CLOUD_SAVE_ENABLED : SETTINGS_CLOUD_SAVE_DISABLED;
+    private void ShowCloudSaveText() => CloudSaveText.Term =
+        GooglePlayCloud.CloudSaveEnabled() ? SETTINGS_CLOUD_SAVE_ENABLED : SETTINGS_CLOUD_SAVE_DISABLED;
 
     private void OnGooglePlayClicked()
     {

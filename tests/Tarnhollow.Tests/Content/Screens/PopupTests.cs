@@ -15,13 +15,17 @@ public class PopupTests
     public void NoTriggerLingersAndOnlyAnOpenPopupBlocksThePointer(string script, bool isOpen)
     {
         Popup popup = null!;
-        var driver = Driver.ForScene(() => (popup = new Popup(Canvas.CreateOverlay("Canvas").Rect, "Popup", "", Icons.Star))
-            .Title.Enabled = false);
+        var driver = Driver.ForScene(
+            () => popup = new Popup(Canvas.CreateOverlay("Canvas").Rect, "Popup", "", Icons.Star));
 
         foreach (var step in script + " ")
         {
-            Action act = step switch { 'S' => popup.Show, 'H' => popup.Hide, '.' => () => driver.Step(), _ => () => driver.Wait(1) };
-            act();
+            if (step == 'S')
+                popup.Show();
+            else if (step == 'H')
+                popup.Hide();
+            else
+                driver.Step(step == '.' ? 1 : 24);
         }
 
         Assert.Equal(isOpen, popup.Animator.State == "Show");

@@ -30,9 +30,11 @@ public class CommonBehaviourTests
         {
             var box = Canvas.CreateOverlay("Canvas").Rect.Panel("Dropdown", 200, 50);
             var (caption, list) = (box.Label("", TextStyle.Body), box.Column("List").At(Anchor.Top, 0, -60));
-            dropdown = box.Owner.Add(new Dropdown { Caption = caption, List = list.Owner, Choices = [Choice("A"), Choice("B")] });
+            dropdown = box.Owner.Add(
+                new Dropdown { Caption = caption, List = list.Owner, Choices = [Choice("A"), Choice("B")] });
 
-            Button Choice(string text) => list.Panel(text, 200, 50).Label(text, TextStyle.Body).Owner.Parent!.Add(new Button());
+            Button Choice(string text) => list.Panel(text, 200, 50).Label(text, TextStyle.Body)
+                .Owner.Parent!.Add(new Button());
         });
         List<int> reported = [];
         dropdown.OnValueChanged += reported.Add;

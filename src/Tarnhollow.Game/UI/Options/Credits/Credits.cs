@@ -70,6 +70,8 @@ public sealed class Credits : Component
         }
     }
 
-    /// <summary>One row. Its title and names are localization terms; only a group shows more than the first name.</summary>
+    /// <summary>
+    /// One row. Its title and names are localization terms; only a group shows more than the first name.
+    /// </summary>
     public sealed record CreditLine(CreditType Type, string Title, IReadOnlyList<string> Names, Texture? Logo = null);
 }
