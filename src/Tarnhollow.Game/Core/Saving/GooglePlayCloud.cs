@@ -89,6 +89,7 @@ public static class GooglePlayCloud
     {
         State.Session++;
         State.IsOpeningFile = false;
+        State.IsSnapshotUnread = success && CloudSaveEnabled();
         if (!success)
         {
             UseLocalData();
@@ -126,6 +127,7 @@ public static class GooglePlayCloud
         State.CurrentAction = CloudActions.Loading;
         Games.ReadSnapshot(snapshot, InThisSession<byte[]?>(bytes =>
         {
+            State.IsSnapshotUnread = bytes is null;
             if (bytes is null)
                 AcceptLocalFile();
             else if (!TryAccept(bytes))
@@ -136,17 +138,17 @@ public static class GooglePlayCloud
 
     private static void Commit(ISnapshot snapshot)
     {
-        if (!CloudSaveEnabled() || !snapshot.IsOpen)
+        var played = TimeSpan.FromSeconds(TimePlayed(SaveFile));
+
+        // A snapshot that failed to load may hold the only copy of the player's progress.
+        if (!CloudSaveEnabled() || !snapshot.IsOpen || (State.IsSnapshotUnread && snapshot.PlayedTime > played))
         {
             UseLocalData();
             return;
         }
         State.CurrentAction = CloudActions.Saving;
         Games.CommitSnapshot(
-            snapshot,
-            State.CurrentData,
-            TimeSpan.FromSeconds(TimePlayed(SaveFile)),
-            InThisSession<bool>(_ => State.CurrentAction = CloudActions.Idle));
+            snapshot, State.CurrentData, played, InThisSession<bool>(_ => State.CurrentAction = CloudActions.Idle));
     }
 
     /// <summary>Drops an answer that comes after the player has cancelled, signed out or signed in anew.</summary>
@@ -199,6 +201,7 @@ public static class GooglePlayCloud
         public int Session;
         public bool HasBeenUsed;
         public bool IsOpeningFile;
+        public bool IsSnapshotUnread;
         public bool IsDataLoaded;
     }
 }
