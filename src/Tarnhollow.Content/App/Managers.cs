@@ -37,7 +37,7 @@ internal static class Managers
         {
             MusicSource = sound.Add(new AudioSource()),
             AmbientSource = sound.Add(new AudioSource()),
-            SoundsList = [], // PENDING: SoundTable.All
+            SoundsList = SoundTable.All,
         });
     }
 }

@@ -25,7 +25,8 @@ public static class Texts
     /// <summary>The game's own texts, read once for the process.</summary>
     public static TextTable Shipped => ShippedTable.Value;
 
-    /// <exception cref="InvalidDataException">A file is wrong; the message gives its name, the line and the reason.</exception>
+    /// <exception cref="InvalidDataException">A file is wrong; the message gives its name, the line and the
+    /// reason.</exception>
     public static TextTable Read(IEnumerable<(string Name, string Text)> files)
     {
         Dictionary<string, string[]> terms = [];

@@ -1,6 +1,8 @@
 namespace Tarnhollow.Services;
 
-/// <summary>The Android runtime and its expansion-file downloader. Off Android only <see cref="HasClass"/> works.</summary>
+/// <summary>
+/// The Android runtime and its expansion-file downloader. Off Android only <see cref="HasClass"/> works.
+/// </summary>
 public interface IAndroidRuntime
 {
     string PackageName { get; }
@@ -21,6 +23,8 @@ public interface IAndroidRuntime
     /// <summary>Asks the player. The answer comes later, through <see cref="AndroidMessages.Send"/>.</summary>
     void RequestStoragePermission(string answerToObject);
 
-    /// <summary>Starts the downloader's activity. When that fails, clears the runtime's error and answers false.</summary>
+    /// <summary>
+    /// Starts the downloader's activity. When that fails, clears the runtime's error and answers false.
+    /// </summary>
     bool TryStartDownloader(int intentFlags, string returnToActivity);
 }

@@ -23,7 +23,9 @@ public interface IGamesService
     /// <summary>Signs out, and abandons a sign-in that is under way.</summary>
     void SignOut();
 
-    /// <summary>Opens or creates a snapshot; of copies that conflict, the longest played wins. Null is a failure.</summary>
+    /// <summary>
+    /// Opens or creates a snapshot; of copies that conflict, the longest played wins. Null is a failure.
+    /// </summary>
     void OpenSnapshot(string name, Action<ISnapshot?> answer);
 
     /// <summary>Answers the bytes, none for a new snapshot, or null for a failure.</summary>

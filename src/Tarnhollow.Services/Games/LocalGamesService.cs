@@ -43,7 +43,8 @@ public sealed class LocalGamesService(IReadOnlyList<string> achievementIds) : IG
     public void OpenSnapshot(string name, Action<ISnapshot?> answer) => Serve(answer, () =>
     {
         var file = "snapshot-" + name;
-        var ticks = Folder.Read(file) is { Length: >= HeaderLength } bytes ? BinaryPrimitives.ReadInt64LittleEndian(bytes) : 0;
+        var ticks =
+            Folder.Read(file) is { Length: >= HeaderLength } bytes ? BinaryPrimitives.ReadInt64LittleEndian(bytes) : 0;
         return new Snapshot(this, _session, file, TimeSpan.FromTicks(Math.Max(0, ticks)));
     });
 
@@ -84,7 +85,8 @@ public sealed class LocalGamesService(IReadOnlyList<string> achievementIds) : IG
         stored =>
         {
             if (stored is not null && IsSignedIn)
-                AchievementList.Current.Open([.. achievementIds.Select(id => new AchievementEntry(id, stored.GetValueOrDefault(id)))]);
+                AchievementList.Current.Open(
+                    [.. achievementIds.Select(id => new AchievementEntry(id, stored.GetValueOrDefault(id)))]);
         },
         ReadProgress);
 
@@ -93,7 +95,8 @@ public sealed class LocalGamesService(IReadOnlyList<string> achievementIds) : IG
         Dictionary<string, double> stored = [];
         foreach (var line in Encoding.UTF8.GetString(Folder.Read(AchievementsFile) ?? []).Split('\n'))
         {
-            if (line.Split('=') is [var id, var text] && double.TryParse(text, CultureInfo.InvariantCulture, out var progress) && progress > 0)
+            if (line.Split('=') is [var id, var text]
+                && double.TryParse(text, CultureInfo.InvariantCulture, out var progress) && progress > 0)
                 stored[id] = Math.Min(progress, 100);
         }
         return stored;

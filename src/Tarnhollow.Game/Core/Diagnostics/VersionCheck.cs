@@ -6,5 +6,6 @@ public sealed class VersionCheck : Component
     /// <summary>Does nothing: no version so far has had to discard an older save.</summary>
     public void ClearData() { }
 
-    protected override void OnCreate() => TolmPrefs.setString(Constants.PLAYER_PREFS_VERSION_NUMBER, Constants.BUILD_VERSION);
+    protected override void OnCreate() =>
+        TolmPrefs.setString(Constants.PLAYER_PREFS_VERSION_NUMBER, Constants.BUILD_VERSION);
 }

@@ -1,6 +1,8 @@
 namespace Tarnhollow.Game;
 
-/// <summary>Applies the graphics quality and vertical sync, and lowers the quality while the game runs too slowly.</summary>
+/// <summary>
+/// Applies the graphics quality and vertical sync, and lowers the quality while the game runs too slowly.
+/// </summary>
 public sealed class QualityManager : Component
 {
     private const float UPDATE_FPS_DELAY = 5;

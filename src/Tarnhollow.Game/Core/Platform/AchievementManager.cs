@@ -20,7 +20,8 @@ public sealed class AchievementManager : Component, IManager
     ];
 
     /// <summary>The game's registration with the games service, in the order of the list.</summary>
-    public static IReadOnlyList<string> Ids { get; } = [.. WorldIds, GameCompletedId, GoldStarsId, .. CostumeIds, AllCostumesId];
+    public static IReadOnlyList<string> Ids { get; } =
+        [.. WorldIds, GameCompletedId, GoldStarsId, .. CostumeIds, AllCostumesId];
 
     public static AchievementManager Instance => Scenes.Require<AchievementManager>();
 
@@ -75,5 +76,6 @@ public sealed class AchievementManager : Component, IManager
             SocialManager.Instance.Authenticate();
     }
 
-    private static void HandleAuthentication(bool success) => Log.Info(success ? "Authenticated" : "Failed to authenticate");
+    private static void HandleAuthentication(bool success) =>
+        Log.Info(success ? "Authenticated" : "Failed to authenticate");
 }

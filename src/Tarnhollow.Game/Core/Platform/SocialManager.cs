@@ -46,8 +46,11 @@ public sealed class SocialManager : Component
         Complete(success: false);
     }
 
-    /// <summary>The game signs in by itself on its first run, and later only if the player was signed in last time.</summary>
-    public bool AutoLogin() => !TolmPrefs.getBool(Constants.SOCIAL_AUTH_INIT) || TolmPrefs.getBool(Constants.SOCIAL_LOGGED_IN);
+    /// <summary>
+    /// The game signs in by itself on its first run, and later only if the player was signed in last time.
+    /// </summary>
+    public bool AutoLogin() =>
+        !TolmPrefs.getBool(Constants.SOCIAL_AUTH_INIT) || TolmPrefs.getBool(Constants.SOCIAL_LOGGED_IN);
 
     private void Complete(bool success)
     {

@@ -61,7 +61,8 @@ public static class GooglePlayCloud
     }
 
     public static bool CloudSaveEnabled() =>
-        SocialManager.Instance.IsAuthenticated && SaveFile.BoolValues.GetValueOrDefault(Constants.SETTINGS_CLOUD_SAVE, true);
+        SocialManager.Instance.IsAuthenticated
+            && SaveFile.BoolValues.GetValueOrDefault(Constants.SETTINGS_CLOUD_SAVE, true);
 
     /// <summary>Writes the local file at once; the snapshot follows if and when the service answers.</summary>
     internal static void SaveGame()
@@ -168,7 +169,9 @@ public static class GooglePlayCloud
             State.File.SetAside();
     }
 
-    /// <summary>Lets the bytes replace the store unless they were played less. Answers false when they are damaged.</summary>
+    /// <summary>
+    /// Lets the bytes replace the store unless they were played less. Answers false when they are damaged.
+    /// </summary>
     private static bool TryAccept(byte[] bytes)
     {
         var state = State;

@@ -43,7 +43,8 @@ public static class SaveFileReader
             return;
 
         // A run of nulls takes five bytes whatever its length, so a tiny stream can claim a huge array.
-        if (stored.GetArrayRecord("KeyValuePairs") is not SZArrayRecord<SerializationRecord> pairs || pairs.Length > maxCount)
+        if (stored.GetArrayRecord("KeyValuePairs") is not SZArrayRecord<SerializationRecord> pairs
+            || pairs.Length > maxCount)
             throw new InvalidDataException();
         foreach (var pair in pairs.GetArray(allowNulls: false).Cast<ClassRecord>())
             map.Add(pair.GetString("key") ?? throw new InvalidDataException(), readValue(pair));

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Tarnhollow.Game;
 
-/// <summary>Writes a <see cref="GooglePlaySaveFile"/> as an MS-NRBF stream, in the records that format publishes.</summary>
+/// <summary>
+/// Writes a <see cref="GooglePlaySaveFile"/> as an MS-NRBF stream, in the records that format publishes.
+/// </summary>
 public sealed class SaveFileWriter
 {
     private const string GameLibrary = "Tarnhollow.Game, Version=1.0.0.0, Culture=neutral, PublicKeyToken=null";

@@ -18,7 +18,8 @@ public static class TolmPrefs
 
     public static float getFloat(string key, float fallback = 0) => Save.FloatValues.GetValueOrDefault(key, fallback);
 
-    public static string getString(string key, string fallback = "") => Save.StringValues.GetValueOrDefault(key) ?? fallback;
+    public static string getString(string key, string fallback = "") =>
+        Save.StringValues.GetValueOrDefault(key) ?? fallback;
 
     public static void setBool(string key, bool value) => Save.BoolValues[key] = value;
 

@@ -133,7 +133,9 @@ public sealed partial class SoundManager : Component, IManager
 
     private static float AsVolume(float stored) => float.IsNaN(stored) ? 1 : Math.Clamp(stored, 0, 1);
 
-    /// <summary>The scene's place among the active arc's worlds, or -1; a secret variant takes its world's place.</summary>
+    /// <summary>
+    /// The scene's place among the active arc's worlds, or -1; a secret variant takes its world's place.
+    /// </summary>
     private static (int Index, bool IsSecret) WorldOf(string sceneName)
     {
         var isSecret = sceneName.EndsWith(Constants.SECRET_ROOM_SUFFIX, StringComparison.Ordinal);

@@ -41,7 +41,8 @@ public sealed class GooglePlayDownloader : Component, IAndroidMessageReceiver
 
     private static string FindExpansionFile(string folder, string kind)
     {
-        var path = FormattableString.Invariant($"{folder}/{kind}.{Android.ExpansionFileVersion}.{Android.PackageName}.obb");
+        var path =
+            FormattableString.Invariant($"{folder}/{kind}.{Android.ExpansionFileVersion}.{Android.PackageName}.obb");
         return Android.FileExists(path) ? path : "";
     }
 

@@ -1,6 +1,8 @@
 namespace Tarnhollow.Game;
 
-/// <summary>A popup of the start-up check. It speaks the system's language, since the player has chosen none yet.</summary>
+/// <summary>
+/// A popup of the start-up check. It speaks the system's language, since the player has chosen none yet.
+/// </summary>
 /// <param name="term">The stem of its two terms.</param>
 public abstract class StartupPopup(string term) : Component
 {

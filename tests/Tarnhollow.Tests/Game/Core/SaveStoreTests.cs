@@ -1,0 +1,227 @@
+namespace Tarnhollow.Tests;
+
+public class SaveStoreTests
+{
+    private const string File = GooglePlayCloud.FileName;
+
+    private readonly UnreliableFolder _data = new();
+    private UnreliableGamesService _games = null!;
+    private Driver _app = null!;
+
+    private static int Progress
+    {
+        get => TolmPrefs.getInt("progress");
+        set => TolmPrefs.setInt("progress", value);
+    }
+
+    [Fact]
+    public void OnlyWhatWasSynchronizedOutlastsTheRun()
+    {
+        Restart();
+        TolmPrefs.setString("progress", "another map");
+        Save(1);
+        Progress = 2;
+        Application.Quit();
+
+        Restart();
+        Assert.Equal(
+            (1, "another map", 7f), (Progress, TolmPrefs.getString("progress"), TolmPrefs.getFloat("progress", 7)));
+        TolmPrefs.removeObjectForKey("progress");
+        Assert.False(TolmPrefs.hasKey("progress"));
+    }
+
+    [Fact]
+    public void TheSnapshotRestoresALostFileAndCarriesThePlayedTime()
+    {
+        Restart().SignIn();
+        _app.Wait(10);
+        Save(1);
+        var played = TolmPrefs.getFloat("timePlayed");
+        Assert.InRange(played, 10, 11);
+        _data.Write(File, []);
+
+        Restart();
+        var refreshes = 0;
+        GooglePlayCloud.OnDataRefreshed += () => refreshes++;
+        GooglePlayCloud.Initialize();
+        _app.SignIn();
+        Assert.Equal((1, 1), (Progress, refreshes));
+        Assert.Equal([GamesCall.SignIn, GamesCall.Open, GamesCall.Read], _games.Calls);
+
+        ISnapshot? snapshot = null;
+        _games.OpenSnapshot(File, opened => snapshot = opened);
+        _app.Step();
+        Assert.Equal(played, snapshot!.PlayedTime.TotalSeconds, 3);
+    }
+
+    [Fact]
+    public void AnOlderSnapshotNeverErasesProgressMadeSignedOut()
+    {
+        Restart().SignIn();
+        TolmPrefs.setFloat("timePlayed", 5e7f); // So large that a short run is lost in rounding.
+        Save(1);
+        Restart();
+        Save(2);
+
+        Restart().SignIn();
+        Assert.Equal(2, Progress);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void SigningInKeepsUnsavedChanges(bool cloudSaving)
+    {
+        Restart().SignIn();
+        TolmPrefs.setBool(Constants.SETTINGS_CLOUD_SAVE, cloudSaving);
+        Save(1);
+
+        Restart();
+        Progress = 2;
+        _app.SignIn();
+        Assert.Equal((2, true), (Progress, GooglePlayCloud.IsDataLoaded));
+    }
+
+    [Theory]
+    [InlineData(GamesCall.Open, false)]
+    [InlineData(GamesCall.Open, true)]
+    [InlineData(GamesCall.Commit, false)]
+    [InlineData(GamesCall.Commit, true)]
+    public void EverySaveReachesTheFileWhateverTheServiceDoes(GamesCall call, bool stalls)
+    {
+        Restart().SignIn();
+        (_games.Stalling, _games.Failing) = (stalls ? call : null, stalls ? null : call);
+        Save(1);
+        Save(2);
+        Assert.Equal(!stalls, GooglePlayCloud.CurrentAction == GooglePlayCloud.CloudActions.Idle);
+
+        Restart();
+        Assert.Equal(2, Progress);
+    }
+
+    [Theory]
+    [InlineData(GamesCall.SignIn)]
+    [InlineData(GamesCall.Open)]
+    [InlineData(GamesCall.Read)]
+    public void AFailedOrCancelledSignInEndsTheWaitAndItsLateAnswerIsDropped(GamesCall call)
+    {
+        Restart().SignIn();
+        Save(1);
+        _data.Write(File, []);
+
+        Restart();
+        _games.Failing = call;
+        _app.SignIn();
+        Assert.Equal((true, 0), (GooglePlayCloud.IsDataLoaded, Progress));
+
+        Restart();
+        _games.Stalling = call;
+        _app.SignIn();
+        Assert.False(GooglePlayCloud.IsDataLoaded);
+        SocialManager.Instance.CancelAuthentication();
+        _games.Release();
+        _app.Step(5);
+        Assert.Equal((true, 0, false), (GooglePlayCloud.IsDataLoaded, Progress, SocialManager.Instance.AutoLogin()));
+
+        _app.SignIn();
+        Assert.Equal(1, Progress);
+    }
+
+    [Theory]
+    [InlineData(GamesCall.Open, 1)]
+    [InlineData(GamesCall.Read, 1)]
+    [InlineData(null, 2)]
+    public void ALongerPlayedSnapshotIsOverwrittenOnlyOnceItHasBeenRead(GamesCall? failing, int kept)
+    {
+        Restart().SignIn();
+        _app.Wait(10);
+        Save(1);
+        _data.Write(File, []);
+
+        Restart();
+        _games.Failing = failing;
+        _app.SignIn();
+        _games.Failing = null;
+        TolmPrefs.removeAll();
+        Save(2);
+        _data.Write(File, []);
+
+        Restart().SignIn();
+        Assert.Equal(kept, Progress);
+    }
+
+    [Fact]
+    public void AFullDiskIsLoggedAndLeavesTheOldSave()
+    {
+        Restart();
+        Save(1);
+        _data.RefusesChanges = true;
+        _app.SignIn();
+        Save(2);
+        Assert.Equal(1, _app.CountLogged("could not be saved"));
+
+        Restart();
+        Assert.Equal(1, Progress);
+    }
+
+    [Fact]
+    public void EachDamagedFileIsSetAsideBeforeItCanBeOverwritten()
+    {
+        _data.Write(File, [1, 2, 3]);
+        Restart();
+        _data.Write(File, [4, 5, 6]);
+        _data.RefusesChanges = true;
+        Restart();
+        _data.RefusesChanges = false;
+        Save(1);
+
+        Restart();
+        Assert.Equal(1, Progress);
+        Assert.Equal([1, 2, 3], _data.Read(File + ".damaged"));
+        Assert.Equal([4, 5, 6], _data.Read(File + ".damaged2"));
+    }
+
+    [Fact]
+    public void AFileThatCouldNotBeReadIsNotOverwritten()
+    {
+        Restart();
+        Save(1);
+        var saved = _data.Read(File);
+        _data.RefusesReads = true;
+        Restart();
+        Save(2);
+        Assert.Equal(saved, _data.Files.Read(File + ".damaged"));
+    }
+
+    [Theory]
+    [InlineData(float.NaN, int.MinValue, 1, 0)]
+    [InlineData(-5, -1, 0, 0)]
+    [InlineData(float.PositiveInfinity, 4, 1, 3)]
+    [InlineData(float.MaxValue, int.MaxValue, 1, 3)]
+    public void StoredValuesOutOfRangeAreHarmless(float number, int whole, float volume, int quality)
+    {
+        var save = new GooglePlaySaveFile { IntValues = { ["progress"] = 1 }, StringValues = { [Localization.LanguageKey] = "Elvish" } };
+        foreach (var key in new[] { "timePlayed", "MusicSettings", "SFXSettings" })
+            save.FloatValues[key] = number;
+        foreach (var key in new[] { "Current_Quality_Level", "Vsync_Enabled", "AppLaunchCount" })
+            save.IntValues[key] = whole;
+        _data.Write(File, SaveFileWriter.Write(save));
+
+        Restart().SignIn();
+        Assert.Equal((1, "English"), (Progress, Localization.CurrentLanguage));
+        Assert.Equal((volume, volume), (SoundManager.Instance.MusicSource.Volume, SoundManager.Instance.SFXVolume));
+        Assert.Equal((QualityLevel.All[quality], false), (Screen.Quality, Screen.VSync));
+        Assert.True(TolmPrefs.getInt("AppLaunchCount") > 0);
+        Save(2);
+        Assert.InRange(TolmPrefs.getFloat("timePlayed"), 0.1f, 2);
+    }
+
+    private Driver Restart() => _app = BareApp.Start(_data, () => Run.Provide<IGamesService>(_games = new()));
+
+    private void Save(int progress)
+    {
+        Progress = progress;
+        TolmPrefs.synchronize();
+        _app.Step(3);
+    }
+}
