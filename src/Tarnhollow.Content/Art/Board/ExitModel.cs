@@ -7,14 +7,12 @@ internal static class ExitModel
 
     private static readonly Mesh Gate = new(pen =>
     {
-        pen.At(0, 0.004f, 0).Turned(yaw: 30).Band(6, 0.36f, 0.44f, Diorama.Brass, Diorama.Brass.Shade(0.7f));
-        pen.At(0, 0.005f, 0).Turned(yaw: 30).Disc(6, 0.37f, Color.Hex(0x6B5238));
+        pen.At(0, 0.004f, 0).Turned(yaw: 30).Band(6, 0.38f, 0.44f, Diorama.Brass.Shade(0.7f));
         foreach (var side in pen.BothSides())
         {
             var post = side.At(0.39f, 0, 0.39f);
             post.Lathe(4, Diorama.Brass, (0, 0.085f), (0.07f, 0.075f), (0.1f, 0.035f), (0.4f, 0.03f));
             LanternProps.Lantern(post.At(0, 0.4f, 0).Scaled(0.8f), Diorama.Flame);
-            post.At(0, 0.5f, 0).InSlot(1).Disc(10, 0.2f, Gold.WithAlpha(0.35f), Gold.WithAlpha(0));
         }
     });
 
@@ -31,7 +29,7 @@ internal static class ExitModel
     });
 
     public static void Build(SceneObject slab, WaypointSwipeDirection onward) =>
-        Diorama.Model("Gate", slab, Gate, Diorama.Solid, Diorama.Shine).Transform.LocalEulerAngles = Constants.PlayerRotations[onward];
+        Diorama.Model("Gate", slab, Gate).Transform.LocalEulerAngles = Constants.PlayerRotations[onward];
 
     /// <summary>The part that shines only while its room is the current one.</summary>
     public static SceneObject Marker(SceneObject icon, WaypointSwipeDirection onward)
@@ -40,7 +38,7 @@ internal static class ExitModel
         var sign = TileMarkings.Mark("Sign", marker, new Image(Sign), new Vector2(0.92f), 1);
         sign.Transform.LocalEulerAngles = new Vector3(0, 0, -Constants.PlayerRotations[onward].Y);
 
-        var shaft = TileMarkings.Mark("Shaft", marker, new Image(Shaft) { IsAdditive = true }, new Vector2(0.95f, 1.9f), 0.55f);
+        var shaft = TileMarkings.Mark("Shaft", marker, new Image(Shaft) { IsAdditive = true }, new Vector2(0.95f, 2.2f), 0.7f);
         shaft.Rect.Pivot = Anchor.Bottom;
         shaft.Transform.EulerAngles = new Vector3(0, Diorama.Yaw, 0);
         shaft.Owner.Add(new Canvas { IsInWorld = true, OverridesSorting = true });

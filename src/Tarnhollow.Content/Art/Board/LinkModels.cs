@@ -39,8 +39,8 @@ internal static class LinkModels
     {
         Vector2[] outline = [new(0, 1), new(1.35f, -0.55f), new(0.5f, -0.55f), new(0.5f, -1), new(-0.5f, -1), new(-0.5f, -0.55f), new(-1.35f, -0.55f)];
         var tip = pen.Upright().At(0, 0, 0.23f);
-        tip.Inlay(outline, 0.175f, Color.White.Shade(0.12f));
-        tip.At(0, 0.002f, -0.008f).Inlay(outline, 0.125f, Color.White);
+        tip.Loft(outline, Color.White.Shade(0.12f), (-0.07f, 0.19f), (0, 0.19f));
+        tip.At(0, 0.002f, -0.008f).Inlay(outline, 0.135f, Color.White);
     });
 
     // Drawn upright too, and pointing anticlockwise; it is mirrored for the other sense of turn.
@@ -62,7 +62,7 @@ internal static class LinkModels
         .. Enumerable.Range(0, LinkStyles.Count).Select(link => Diorama.Veil.Copy().SetColor(Material.TintColor, LinkStyles.ColorOf(link))),
     ];
 
-    private static readonly Curve Pulse = new((0, 1f), (0.25f, 0.7f), (0.5f, 1), (0.75f, 0.7f), (1, 1));
+    private static readonly Curve Pulse = new((0, 1f), (0.25f, 0.75f), (0.5f, 1), (0.75f, 0.75f), (1, 1));
 
     /// <summary>A mesh for each link style, given the link and its colour.</summary>
     public static Mesh[] PerLink(Action<MeshBuilder, int, Color> draw) =>

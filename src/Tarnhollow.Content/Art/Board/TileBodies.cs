@@ -25,7 +25,7 @@ internal static class TileBodies
         pen = pen.SeenAlong(Diorama.Sight);
         Slab(pen, setting, palette, dice);
 
-        var below = pen.Sinking(-0.1f, Foot, palette.Night, 0.72f);
+        var below = pen.Sinking(-0.15f, Foot, palette.Night, 0.62f);
         var water = pen.At(0, Diorama.WaterLevel + 0.01f, 0).InSlot(1);
         water.Disc(8, 0.85f, palette.Night.WithAlpha(1), palette.Night.WithAlpha(0));
         if (floats)
@@ -35,9 +35,9 @@ internal static class TileBodies
         }
         Support(below, setting, palette, dice);
         if (setting is Setting.forest or Setting.ilvaneLair)
-            water.Band(8, 0.5f, 0.58f, palette.Ripple.WithAlpha(0.55f), palette.Ripple.WithAlpha(0));
+            water.Band(8, 0.46f, 0.6f, palette.Ripple.WithAlpha(0.28f), palette.Ripple.WithAlpha(0));
         else
-            water.SquareBand(0.45f, 0.53f, palette.Ripple.WithAlpha(0.45f), palette.Ripple.WithAlpha(0));
+            water.SquareBand(0.44f, 0.56f, palette.Ripple.WithAlpha(0.26f), palette.Ripple.WithAlpha(0));
     }
 
     private static void Slab(MeshBuilder pen, Setting setting, SettingPalette palette, Random dice)
@@ -73,7 +73,7 @@ internal static class TileBodies
     private static void Planks(MeshBuilder pen, MeshBuilder edges, int count, Color color, Random dice)
     {
         const float Length = 2 * Half - 0.03f;
-        pen.At(0, -Thickness, 0).Block(Length - 0.02f, Thickness - 0.012f, Length - 0.02f, color.Shade(0.6f));
+        pen.At(0, -Thickness, 0).Block(Length - 0.02f, Thickness - 0.012f, Length - 0.02f, color.Shade(0.72f));
         for (var i = 0; i < count; i++)
         {
             edges.At((i + 0.5f) * Length / count - Length / 2, -0.06f, dice.Between(-0.012f, 0.012f))
@@ -95,7 +95,7 @@ internal static class TileBodies
         switch (setting)
         {
             case Setting.streets:
-                top.Plane(0.85f, 0.85f, color.Shade(0.84f));
+                top.Plane(0.85f, 0.85f, color.Shade(0.88f));
                 for (var i = 0; i < 9; i++)
                 {
                     top.At((i % 3 - 1) * 0.285f, 0.002f, (i / 3 - 1) * 0.285f)

@@ -9,10 +9,10 @@ internal static class TileMarkings
     /// <summary>The alpha that the current room gives its icons. In other rooms they have none.</summary>
     private const float RoomAlpha = 0.35f;
 
-    private static readonly Color Ink = Color.Hex(0x4A3B3C);
+    private static readonly Color Ink = Color.Hex(0x6A4A38);
 
     // Lines, icon and mask share one picture, so that a whole board of them is drawn in one batch.
-    private static readonly Picture Hexagon = new Picture(64, 64).Fill(Picture.Regular(6, 32, 32, 31), Ink);
+    private static readonly Picture Hexagon = new Picture(64, 64) { Repeats = true }.Fill(Picture.Regular(6, 32, 32, 16), Ink);
 
     private static readonly Picture DashTarget = new Picture(128, 128)
         .Stroke(Picture.Regular(6, 64, 64, 56), Color.Hex(0x2A1840), 15)
@@ -27,7 +27,7 @@ internal static class TileMarkings
     {
         var offset = Vector2.Abs(uv * 2 - Vector2.One);
         var edge = DioramaShapes.Ramp(Math.Max(Math.Max(offset.X, offset.Y), (offset.X + offset.Y) * 0.56f), 1, 0.88f);
-        return new Color(1, 0.82f, 0.56f, edge * (1 - 0.22f * offset.LengthSquared()));
+        return new Color(1, 0.84f, 0.56f, edge * (1 - 0.22f * offset.LengthSquared()));
     });
 
     /// <summary>Makes the markings and returns the component that switches them.</summary>
@@ -41,7 +41,7 @@ internal static class TileMarkings
         var icon = UIRect.Create("Icon", canvas.Owner).Owner;
 
         // Being an icon, the light on the slab is on only in the current room, which so stands out from the others.
-        var light = Mark("Light", icon, new Image(Lamplight) { IsAdditive = true }, new Vector2(0.92f), 0.23f);
+        var light = Mark("Light", icon, new Image(Lamplight) { IsAdditive = true }, new Vector2(0.92f), 0.34f);
         light.Owner.Add(new Canvas { IsInWorld = true, OverridesSorting = true, SortingOrder = -2 });
 
         var art = new WaypointArt
@@ -50,12 +50,12 @@ internal static class TileMarkings
             NeighbourLineBack = Line(icon, -Vector2.UnitX),
             NeighbourLineLeft = Line(icon, Vector2.UnitY),
             NeighbourLineRight = Line(icon, -Vector2.UnitY),
-            LineMask = Mark("LineMask", icon, new Image(Hexagon) { Enabled = false }, new Vector2(0.7f), 1),
-            MainHex = Mark("MainHex", icon, new Image(Hexagon), new Vector2(0.1f), 0.9f),
+            LineMask = Mark("LineMask", icon, new Image(Hexagon) { Enabled = false }, new Vector2(1.45f), 1),
+            MainHex = Mark("MainHex", icon, new Image(Hexagon), new Vector2(0.2f), 0.7f),
             BaseIcon = Hexagon,
             IlvaneIcon = DashTarget,
-            BaseSize = 0.065f,
-            CornerSize = 0.1f,
+            BaseSize = 0.13f,
+            CornerSize = 0.18f,
             TileRockArt = glyph,
         };
         icon.Add(new WaypointIcon { ExitTileProperties = look.Has(TileTraits.Exit) ? ExitModel.Marker(icon, look.Onward) : null });
@@ -73,14 +73,11 @@ internal static class TileMarkings
         return UIRect.Create(name, parent).Place(Anchor.Center, at / Unit, size / Unit).Owner.Add(image);
     }
 
+    /// <summary>A row of dots, which unlike a plain line cannot be taken for the joint between two slabs.</summary>
     private static Image Line(SceneObject icon, Vector2 way)
     {
-        const float Width = 0.045f;
-
-        // One cut through the hexagon is drawn out along the line, which gives it soft edges.
-        var (size, cut) = way.X == 0
-            ? (new Vector2(Width, 0.5f), new Rect(0, 0.5f, 1, 0))
-            : (new Vector2(0.5f, Width * 1.15f), new Rect(0.5f, 0, 0, 1));
-        return Mark("Line", icon, new Image(Hexagon) { Uv = cut }, size, 0.5f, way / 4);
+        const float Pitch = 1 / 9f;
+        var dots = Vector2.One + 3 * Vector2.Abs(way);
+        return Mark("Line", icon, new Image(Hexagon) { Uv = Rect.Between(default, dots) }, dots * Pitch, 0.6f, way * 2.5f * Pitch);
     }
 }

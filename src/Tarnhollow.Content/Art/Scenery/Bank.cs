@@ -63,7 +63,7 @@ internal sealed class Bank(Clearance clearance, SettingPalette palette, Color sh
         }
         if (waterline is [var from, var to] && from != to)
         {
-            var (foam, outward) = (palette.Ripple.WithAlpha(0.4f), Vector3.Normalize(Vector3.Cross(to - from, Vector3.UnitY)) * 0.09f);
+            var (foam, outward) = (palette.Ripple.WithAlpha(0.2f), Vector3.Normalize(Vector3.Cross(to - from, Vector3.UnitY)) * 0.13f);
             water.Triangle((from, foam, default), (from + outward, foam.WithAlpha(0), default), (to, foam, default));
             water.Triangle((to, foam, default), (from + outward, foam.WithAlpha(0), default), (to + outward, foam.WithAlpha(0), default));
         }

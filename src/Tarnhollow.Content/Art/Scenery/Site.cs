@@ -117,7 +117,7 @@ internal sealed class Site
     {
         var (centre, ripple) = (pen.At(place with { Y = 0 }), Palette.Ripple);
         centre.Disc(10, radius * 1.25f, Palette.Night.WithAlpha(0.9f), Palette.Night.WithAlpha(0));
-        centre.Band(14, radius * 1.05f, radius * 1.05f + 0.05f, ripple.WithAlpha(0.25f), ripple.WithAlpha(0.05f));
+        centre.Band(18, radius * 0.8f, radius * 1.15f, ripple.WithAlpha(0), ripple.WithAlpha(0.11f));
     });
 
     /// <summary>Draws what belongs to one level of detail: solids in slot 0, veils in slot 1, light in slot 2.</summary>
@@ -157,7 +157,7 @@ internal sealed class Site
     }
 
     private float HazeAt(Vector2 place) =>
-        0.7f * DioramaShapes.Ramp(Math.Min(Clearance.Gap(place), Clearance.GapToOthers(place)), 1, Clearance.Reach + 0.5f);
+        0.62f * DioramaShapes.Ramp(Math.Min(Clearance.Gap(place), Clearance.GapToOthers(place)), 1, Clearance.Reach + 0.5f);
 
     private Color Ground(Vector3 point, Color color)
     {
@@ -169,17 +169,21 @@ internal sealed class Site
 
     private Color Lit(Vector3 point, Color color, float haze, float foot)
     {
-        var light = Vector3.One * (0.62f + 0.38f * DioramaShapes.Ramp(point.Y, foot - 0.1f, foot + 0.5f));
-        foreach (var (place, strength, lamp) in _lamps)
-        {
-            var near = Math.Max(0, 1 - Vector3.Distance(point, place) / (0.7f + 1.5f * strength));
-            light += new Vector3(lamp.R * 1.25f, lamp.G, lamp.B * 0.5f) * (2.4f * near * near);
-        }
-
         // What shines is far brighter than anything that is lit, and the haze hardly dims it.
         if (Math.Max(color.R, color.B) > 0.95f)
             return Color.Lerp(color, Palette.Water, haze * 0.4f);
-        var warmth = Math.Min(light.X - light.Z, 1.5f) * 0.1f;
+
+        var pool = Vector3.Zero;
+        foreach (var (place, strength, lamp) in _lamps)
+        {
+            var near = Math.Max(0, 1 - Vector3.Distance(point, place) / (0.7f + 1.5f * strength));
+            pool += new Vector3(lamp.R, lamp.G * 0.85f, lamp.B * 0.5f) * ((0.9f + 1.3f * strength) * near * near);
+        }
+
+        // However many lamps crowd together, the scenery stays darker than the board.
+        pool /= 1 + 0.55f * pool.Length();
+        var light = pool + new Vector3(0.62f + 0.38f * DioramaShapes.Ramp(point.Y, foot - 0.1f, foot + 0.5f));
+        var warmth = (pool.X - pool.Z) * 0.08f;
         var lit = new Color(color.R * light.X + warmth, color.G * light.Y + warmth * 0.4f, color.B * light.Z, color.A);
         return Color.Lerp(lit, Color.Lerp(Palette.Water, Palette.Night, 0.35f), haze);
     }

@@ -42,7 +42,7 @@ internal sealed class Landscape(SettingPalette palette, bool secret, Random dice
             _picture.Fill(string.Concat(stars), Down(0, Color.White.WithAlpha(0.2f + 0.15f * size), 340, Color.White.WithAlpha(0)));
         }
 
-        var (moon, pale) = (Place(new Vector2(1010, 325)), Color.Lerp(_air, Color.Hex(0xFFF4DC), 0.75f));
+        var (moon, pale) = (Place(new Vector2(1010, 325)), Color.Lerp(_air, Color.Hex(0xFFF0CC), 0.97f));
         _picture.Fill(Picture.Circle(moon.X, moon.Y, 260), Paint.Radial(moon, 260, pale.WithAlpha(0.16f), pale.WithAlpha(0)));
         _picture.Fill(Picture.Circle(moon.X, moon.Y, 36), pale.WithAlpha(0.6f), blur: 10);
         _picture.Fill(Picture.Circle(moon.X, moon.Y, 32), pale);
@@ -114,7 +114,7 @@ internal sealed class Landscape(SettingPalette palette, bool secret, Random dice
             _picture.Fill(Path(_shapes, 0), palette.Night.Shade(0.45f));
         return _picture.Fill(
             Picture.Rectangle(0, 0, Width, Height),
-            Paint.Radial(new Vector2(Width / 2, 380), 800, palette.Night.WithAlpha(0.05f), palette.Night.WithAlpha(0.45f)));
+            Paint.Radial(new Vector2(Width / 2, 380), 800, palette.Night.WithAlpha(0), palette.Night.WithAlpha(0.25f)));
     }
 
     private static Vector2[] Corners(float x, float y, float width, float height) =>

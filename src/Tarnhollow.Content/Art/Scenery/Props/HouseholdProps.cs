@@ -133,7 +133,7 @@ internal static class HouseholdProps
     public static void Table(MeshBuilder pen, Random dice)
     {
         pen.Lathe(10, Cover(dice), (0, 0.4f), (0.28f, 0.36f));
-        pen.At(0, 0.283f, 0).Disc(10, 0.27f, Linen.Shade(0.7f));
+        pen.At(0, 0.283f, 0).Disc(10, 0.27f, Walnut.Shade(0.8f));
         LanternProps.Lantern(pen.At(0, 0.28f, 0).Scaled(0.85f), Diorama.Flame);
         pen.At(0.2f, 0.28f, -0.1f).Cone(6, 0.035f, 0.05f, 0.06f, Linen);
     }

@@ -10,7 +10,7 @@ internal static class LanternProps
     {
         pen.Cone(4, 0.06f, 0.1f, 0.03f, Diorama.Iron);
         pen.At(0, 0.03f, 0).Glowing().Cone(4, 0.09f, 0.135f, 0.2f, flame);
-        pen.At(0, 0.23f, 0).Lathe(4, Diorama.Iron.Shade(1.2f), (0, 0.135f), (0.06f, 0.04f), (0.12f, 0));
+        pen.At(0, 0.23f, 0).Lathe(4, Diorama.Iron.Shade(1.2f), (0, 0.11f), (0.06f, 0.04f), (0.12f, 0));
     }
 
     /// <summary>A lantern on a post that stands in the water, in the manner of its setting.</summary>

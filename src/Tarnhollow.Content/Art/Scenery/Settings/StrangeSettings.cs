@@ -5,7 +5,7 @@ internal static class StrangeSettings
 {
     public static void Lair(Site site)
     {
-        var (rock, gleam) = (Color.Hex(0x3C3060), Color.Hex(0x6C70D8));
+        var (rock, gleam) = (Color.Hex(0x54448C), Color.Hex(0x6C70D8));
         site.Bank = new Bank(site.Clearance, site.Palette, Color.Hex(0x20183C), Color.Hex(0x382C58), cover: 0.55f);
         foreach (var onLand in (bool[])[true, false])
         {

@@ -8,7 +8,7 @@ internal static class WildSettings
 
     public static void Forest(Site site)
     {
-        site.Bank = new Bank(site.Clearance, site.Palette, Color.Hex(0x2A444C), Color.Hex(0x2C6044), cover: 1);
+        site.Bank = new Bank(site.Clearance, site.Palette, Color.Hex(0x2A444C), Color.Hex(0x27523F), cover: 1);
         var foxfire = Color.Hex(0x7CE8FF);
         foreach (var place in site.Places(new Footprint(0.3f, 0.3f, Far: 2.2f) { OnLand = true }, 3))
         {
