@@ -20,15 +20,15 @@ public sealed class EnemyStalker : EnemyBase
     private Material? _eyeMat;
     private Color _baseEyeColour;
 
-    /// <summary>The chase began in a re-evaluation that the player caused, so the next act takes no step.</summary>
-    private bool _followOnUpdate;
-
     /// <summary>Seconds between turning on a player who walked into it and the attack.</summary>
     public float EnemyTurnBuffer { get; init; } = 0.2f;
 
     public override EnemyType EnemyType => EnemyType.stalker;
 
     public bool IsFollowing { get; private set; }
+
+    /// <summary>The chase began in a re-evaluation that the player caused, so the next act takes no step.</summary>
+    public bool FollowOnUpdate { get; private set; }
 
     /// <summary>The node two spaces ahead, where it notices the player.</summary>
     public WaypointNode? FollowPoint { get; private set; }
@@ -117,7 +117,7 @@ public sealed class EnemyStalker : EnemyBase
             }
             if (CheckForFollowing() && CheckSightLine())
             {
-                if (!_followOnUpdate)
+                if (!FollowOnUpdate)
                 {
                     if (IsFollowing)
                         Follow();
@@ -125,7 +125,7 @@ public sealed class EnemyStalker : EnemyBase
                         StartFollow();
                     return;
                 }
-                _followOnUpdate = false;
+                FollowOnUpdate = false;
             }
         }
         SendTurnActionCompleteEvent();
@@ -146,7 +146,7 @@ public sealed class EnemyStalker : EnemyBase
             }
             else if (!IsFollowing && CheckForFollowing() && !Space.CheckGlitchActive())
             {
-                _followOnUpdate |= playerMoved;
+                FollowOnUpdate |= playerMoved;
                 StartFollow();
             }
         }

@@ -1,0 +1,20 @@
+using Tarnhollow.Workshop;
+
+var arguments = new Arguments(args.Skip(1));
+try
+{
+    return args.FirstOrDefault() switch
+    {
+        "play" => PlayCommand.Run(arguments),
+        "solve" => SolveCommand.Run(arguments),
+        "check" => CheckCommand.Run(arguments),
+        _ => throw new FormatException(string.Join(
+            Environment.NewLine, "The workshop's commands:", PlayCommand.Usage, SolveCommand.Usage, CheckCommand.Usage)),
+    };
+}
+catch (Exception exception) when (exception
+    is FormatException or LevelException or IOException or InvalidDataException or TimeoutException or InvalidOperationException)
+{
+    Console.Error.WriteLine(exception.Message);
+    return 2;
+}
