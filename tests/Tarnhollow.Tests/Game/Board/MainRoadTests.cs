@@ -1,0 +1,100 @@
+namespace Tarnhollow.Tests;
+
+/// <summary>Walking through rooms, by swipes alone.</summary>
+public class MainRoadTests
+{
+    private const string TwoRooms = """
+        setting: forest
+        clone: Wrenlow
+        rooms:
+          - map: S . E
+            goal: 2
+          - map: |
+              _ o _ _ _
+              S . . = E
+            goal: 6
+        """;
+
+    [Theory]
+    [InlineData("S . . E", "ee", 2, "S . @ E")]
+    [InlineData("S . . E", "nswe", 1, "S @ . E")]
+    [InlineData("S . _ E", "eee", 1, "S @ _ E")]
+    [InlineData("S . . E", "ewe", 3, "S @ . E")]
+    [InlineData("S . . E/_ . . _", "esen", 4, "S . @ E/_ . . _")]
+    [InlineData("S . . E", "eee", 3, "S . . @")]
+    [InlineData("S . = E/_ o _ _", "ee", 1, "S @ = E/_ o _ _")]
+    [InlineData("S o = E/_ o _ _", "ee", 1, "S @ = E/_ o _ _")]
+    [InlineData("S o = E/_ o _ _", "esn", 3, "S @ - E/_ + _ _")]
+    [InlineData("S o = E/_ o _ _", "esnee", 5, "S + - @/_ + _ _")]
+    [InlineData("S * . E", "ee", 2, "S . @ E")]
+    public void Swipes_lead_to_the_board(string picture, string moves, int steps, string board)
+    {
+        var room = Rooms.Play(picture.Replace('/', '\n'));
+
+        room.Play(moves);
+
+        Assert.Equal((board, steps), (room.Board.Replace('\n', '/'), room.Steps));
+    }
+
+    [Theory]
+    [InlineData("ee", true)]
+    [InlineData("ewee", false)]
+    public void The_exit_stores_the_checkpoint_and_within_the_goal_the_star(string moves, bool earnsStar)
+    {
+        var game = Rooms.PlayLevel(TwoRooms);
+
+        Assert.Equal(Outcome.Exited, game.Play(moves));
+        game.FollowPlayer();
+
+        Assert.Equal((2, 0), (game.Room.Number, game.Steps));
+        Assert.Equal(2, LevelManager.Instance.GetCheckpoint());
+        Assert.Equal(earnsStar, LevelManager.Instance.GetGoldStar("World_01", 1));
+    }
+
+    [Fact]
+    public void A_restart_resumes_in_the_checkpoint_room_whose_exit_completes_the_level()
+    {
+        var game = Rooms.PlayLevel(TwoRooms);
+        game.Play("ee");
+        game.FollowPlayer();
+        var entered = game.Board;
+        game.Play("en");
+
+        var before = game.Player;
+        LevelManager.Instance.ReloadCurrentLevel();
+        game.Driver.WaitUntil(() => game.Player != before);
+        game.Settle();
+
+        Assert.Equal(entered, game.Board);
+        Assert.Contains(game.Player, game.Room.Space("S").Occupants);
+        Assert.Equal(Outcome.Exited, game.Play("enseee"));
+        Assert.True(LevelProfile.IsCompleted("World_01"));
+    }
+
+    [Fact]
+    public void A_replay_shows_the_same_boards_at_every_frame_rate()
+    {
+        var room = LevelFile.ParseRoom(
+            """
+            _ . p . . _ _ c _
+            _ _ _ _ . _ _ . _
+            S A o P x _ . . E
+            _ _ _ r _ a _ . _
+            """,
+            "p: patrol east",
+            "c: charger south",
+            "A: lever a",
+            "a: move north 1",
+            "P: plate r",
+            "r: rotate cw, stalker west");
+        var moves = Move.ParseAll("e tap:A e undo ew ee tap:x weeeee", room);
+
+        var replays = new float[] { 15, 24, 60, 144 }.Select(rate =>
+        {
+            var game = Playthrough.Of(room, rate);
+            return string.Join('\n', moves.Select(move => $"{game.Play(move)}\n{game.Board}"));
+        });
+
+        Assert.Single(replays.Distinct());
+    }
+}

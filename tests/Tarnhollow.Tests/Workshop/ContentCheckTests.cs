@@ -1,0 +1,54 @@
+namespace Tarnhollow.Tests;
+
+public class ContentCheckTests
+{
+    private const string Sound = """
+        setting: forest
+        clone: Wrenlow
+        rooms:
+          - map: |
+              _ o _ * _ _
+              S . . . = E
+            goal: 7
+            solution: enseeee
+            shard: enseensee
+            hints:
+              - Hints_Empty: o lit
+              - Hints_Empty: player at E
+        cutscene:
+          script:
+            - player plays wave
+        """;
+
+    [Fact]
+    public void The_shipped_levels_have_no_problem()
+    {
+        var report = ContentCheck.Run(ContentFiles.In("levels"), Texts.Shipped);
+
+        Assert.NotEmpty(report.Rooms);
+        Assert.True(report.Problems.Count == 0, string.Join('\n', report.Problems));
+    }
+
+    [Theory]
+    [InlineData("goal: 7", "goal: 7", null)]
+    [InlineData("solution: enseeee", "solution: eeeee", "stops short")]
+    [InlineData("goal: 7", "goal: 8", "takes 7 steps")]
+    [InlineData("7\n    solution: ens", "9\n    solution: ewens", "shortest solution has 7")]
+    [InlineData("shard: enseensee", "shard: enseeee", "does not pick up")]
+    [InlineData("o lit", "player at o", "goes back to step 1")]
+    [InlineData("o lit", "player at *", "still at step 1")]
+    [InlineData("Hints_Empty: o", "Unwritten: o", "Unwritten has no text in en, fr")]
+    [InlineData("S . . . =", "S . . . .", "heading straight")]
+    [InlineData("plays wave", "plays dead", "no state \"dead\"")]
+    public void A_spoilt_level_is_caught(string sound, string spoilt, string? reason)
+    {
+        var level = LevelFile.Parse(Sound.Replace(sound, spoilt), "World_01.yaml");
+
+        var problems = ContentCheck.Run([level], Texts.Shipped, provesShortest: true).Problems;
+
+        if (reason is null)
+            Assert.Empty(problems);
+        else
+            Assert.Contains(problems, problem => problem.Reason.Contains(reason, StringComparison.Ordinal));
+    }
+}

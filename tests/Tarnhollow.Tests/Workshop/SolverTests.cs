@@ -1,0 +1,80 @@
+namespace Tarnhollow.Tests;
+
+public class SolverTests
+{
+    private static readonly RoomDefinition Busy = LevelFile.ParseRoom(
+        """
+        _ o . p . o _ _
+        _ . _ . _ . _ _
+        S . x P . . = E
+        _ . _ . _ g _ _
+        _ A . q . o _ _
+        _ _ _ s _ _ _ _
+        """,
+        "p: patrol east",
+        "q: patrol north",
+        "s: stalker north",
+        "A: lever g",
+        "P: plate g",
+        "g: glitch");
+
+    [Theory]
+    [InlineData("S . . E/_ . . _", "", "eee")]
+    [InlineData("S A _ E/_ _ a _", "A: lever a/a: move north 1", "e tap:A ee")]
+    [InlineData("S . = E/_ o _ _", "", "esnee")]
+    [InlineData("S . _ E", "", null)]
+    [InlineData("S . . . p E", "p: patrol west", null)]
+    public void The_shortest_solution_is_found_or_there_is_none(string picture, string legend, string? moves)
+    {
+        var room = LevelFile.ParseRoom(picture.Replace('/', '\n'), legend.Split('/', StringSplitOptions.RemoveEmptyEntries));
+
+        var solution = Solver.Solve(room);
+
+        Assert.Equal(moves, solution.Moves is null ? null : Move.Format(solution.Moves, room));
+        Assert.False(solution.GaveUp);
+    }
+
+    [Fact]
+    public void Any_number_of_threads_finds_the_same_solution_which_holds_in_the_whole_game()
+    {
+        var alone = Solver.Solve(Busy, new SolverOptions { Threads = 1 });
+        var together = Solver.Solve(Busy, new SolverOptions { Threads = 3 });
+
+        Assert.Equal(alone.States, together.States);
+        Assert.Equal(alone.Moves, together.Moves);
+        Assert.Equal(Outcome.Exited, Playthrough.Of(Busy, 60, SceneDetail.Full).Play(Move.Format(alone.Moves!, Busy)));
+    }
+
+    [Fact]
+    public void A_rewound_run_plays_on_like_one_that_never_left()
+    {
+        var random = new Random(5);
+        var game = Playthrough.Of(Busy);
+        var rewinder = new Rewinder(game.Driver.Run);
+        List<(Rewinder.Moment Moment, string Moves)> moments = [(rewinder.Capture(), "")];
+        for (var i = 0; i < 60; i++)
+        {
+            var (moment, moves) = moments[Math.Max(0, moments.Count - 1 - random.Next(4))];
+            var move = random.GetItems(["n", "e", "e", "s", "w", "tap:A", "tap:x"], 1)[0];
+            rewinder.Restore(moment);
+            if (game.Play(move) == Outcome.Playing)
+                moments.Add((rewinder.Capture(), $"{moves} {move}"));
+            var rewound = (game.Board, game.Steps, Time.Frame);
+
+            var fresh = Playthrough.Of(Busy);
+            fresh.Play($"{moves} {move}");
+            Assert.Equal((fresh.Board, fresh.Steps, Time.Frame), rewound);
+        }
+    }
+
+    [Fact]
+    public void A_study_tells_what_matters_from_what_does_not()
+    {
+        var room = LevelFile.ParseRoom("S . = E\nx o _ _");
+
+        var steps = RoomStudy.Variants(room).Select(variant => (variant.Without, Solver.Solve(variant.Room).Steps));
+
+        Assert.Equal(new PlainWalk(3, Succeeds: false), RoomStudy.WalkStraight(room));
+        Assert.Equal([("barrier =", 3), ("trap x", 5), ("light o", 3)], steps);
+    }
+}
