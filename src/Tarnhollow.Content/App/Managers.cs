@@ -23,7 +23,7 @@ internal static class Managers
         root.Add(new RoomManager());
         root.Add(new TileManager());
         root.Add(new CollectibleManager());
-        root.Add(new PlayerManager { PlayerInstances = [] }); // PENDING: Costumes.All
+        root.Add(new PlayerManager { PlayerInstances = Costumes.All });
         root.Add(new EnemyManager());
         root.Add(new TurnManager());
         root.Add(new AnalyticsManager());
