@@ -28,8 +28,8 @@ internal static class Managers
         root.Add(new TurnManager());
         root.Add(new AnalyticsManager());
         root.Add(new AchievementManager());
-        root.Add(new HintManager { HintParent = new SceneObject("Ghosts", root), GhostTemplates = _ => new Template(parent => new SceneObject("Ghost", parent)) }); // PENDING: Ghosts.Of
-        root.Add(new ClonePhoneManager { ContactList = [] }); // PENDING: Portraits.Contacts
+        root.Add(new HintManager { HintParent = new SceneObject("Ghosts", root), GhostTemplates = Ghosts.Of });
+        root.Add(new ClonePhoneManager { ContactList = Portraits.Contacts });
 
         // It follows the camera, and must not take the ghosts along.
         var sound = new SceneObject("Sound", root);
