@@ -60,7 +60,7 @@ internal static class CloneHead
                 head.At(0, 0, -0.07f).Scaled(1, 1, 0.8f).Lathe(10, hair, (-0.14f, 0.19f), (-0.09f, 0.225f), (0.06f, 0.195f));
                 break;
             case HairStyle.Spikes:
-                foreach (var (spoke, i) in head.Turned(pitch: -25).Spokes(7).Select((spoke, i) => (spoke, i)))
+                foreach (var (spoke, i) in head.Turned(pitch: -25).Around(7).Select((spoke, i) => (spoke, i)))
                     spoke.Turned(pitch: 30 + i % 2 * 22).At(0, 0.14f, 0).Cone(5, 0.075f, 0, 0.15f, i % 2 == 0 ? hair : dark);
                 break;
             case HairStyle.Long:
@@ -125,19 +125,19 @@ internal static class CloneHead
                 break;
             case Headwear.Crown:
                 head.At(0, 0.15f, 0).Hoop(0.14f, 0.018f, felt.Shade(0.7f), sides: 7);
-                foreach (var (spoke, i) in head.Glowing(0.7f).Spokes(7).Select((spoke, i) => (spoke, i)))
+                foreach (var (spoke, i) in head.Glowing(0.7f).Around(7).Select((spoke, i) => (spoke, i)))
                     spoke.At(0, 0.13f, 0.135f).Turned(pitch: 16).Splinter(0.04f, i == 0 ? 0.22f : 0.13f + i % 2 * 0.04f, felt.Shade(1 - i % 3 * 0.1f));
                 break;
             case Headwear.Wreath:
                 head.At(0, 0.135f, 0).Hoop(0.165f, 0.026f, Color.Hex(0x4C9A4F), sides: 9);
-                foreach (var (spoke, i) in head.Glowing(0.75f).Spokes(9).Select((spoke, i) => (spoke, i)))
+                foreach (var (spoke, i) in head.Glowing(0.75f).Around(9).Select((spoke, i) => (spoke, i)))
                     spoke.At(0, 0.155f, 0.172f).Ball(i % 2 == 0 ? 0.04f : 0.028f, i % 2 == 0 ? felt : Color.Hex(0xFF7B6B), sides: 5);
                 break;
             case Headwear.Kerchief:
                 head.At(0, 0, -0.02f).Lathe(10, felt, (0.08f, 0.208f), (0.16f, 0.175f), (0.215f, 0.08f));
                 foreach (var side in head.At(0, 0.19f, 0.11f).BothSides())
                     side.Turned(roll: -58).Scaled(1, 1, 0.5f).Splinter(0.06f, 0.15f, felt.Shade(1.1f));
-                foreach (var spoke in head.At(0, 0, -0.02f).Spokes(7))
+                foreach (var spoke in head.At(0, 0, -0.02f).Around(7))
                     spoke.At(0, 0.155f, 0.165f).Ball(0.019f, look.Trim, sides: 5);
                 break;
             case Headwear.PointedHat:

@@ -77,7 +77,7 @@ internal static class PatrolModel
         shell.Lathe(10, Iron, (-0.12f, 0.1f), (-0.04f, 0.21f));
         shell.Lathe(10, copper, (-0.04f, 0.245f), (0.01f, 0.245f));
         shell.Lathe(10, Brass, (0.01f, 0.228f), (0.11f, 0.205f), (0.18f, 0.135f), (0.21f, 0.05f));
-        foreach (var spoke in shell.Spokes(10))
+        foreach (var spoke in shell.Around(10))
             spoke.At(0, 0.055f, 0.208f).Ball(0.018f, Color.Hex(0xFFE2A0), sides: 4);
 
         var key = Skeleton.At(pen, Key);

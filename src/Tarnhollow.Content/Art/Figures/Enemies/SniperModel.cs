@@ -58,7 +58,7 @@ internal static class SniperModel
     /// <summary>The ring of splinters in which it crouches. They stay when it flees, since its space stays deadly.</summary>
     public static Mesh Nest { get; } = new(pen =>
     {
-        foreach (var (spoke, i) in pen.Turned(yaw: 20).Spokes(9).Select((spoke, i) => (spoke, i)))
+        foreach (var (spoke, i) in pen.Turned(yaw: 20).Around(9).Select((spoke, i) => (spoke, i)))
             spoke.At(0, 0, 0.33f).Turned(pitch: 22).Glowing(0.45f).Splinter(0.055f, 0.17f + i * 2 % 3 * 0.06f, i % 2 == 0 ? Glass : Glare);
         pen.At(0, 0, -0.12f).Glowing(0.6f).Splinter(0.1f, 0.42f, Glare);
     });

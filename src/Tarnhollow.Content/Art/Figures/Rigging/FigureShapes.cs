@@ -14,10 +14,6 @@ internal static class FigureShapes
     /// <summary>A pen whose turned shapes point along +Z.</summary>
     public static MeshBuilder Ahead(this MeshBuilder pen) => pen.Turned(pitch: 90);
 
-    /// <summary>Pens turned evenly about the vertical.</summary>
-    public static IEnumerable<MeshBuilder> Spokes(this MeshBuilder pen, int count) =>
-        Enumerable.Range(0, count).Select(index => pen.Turned(yaw: 360f * index / count));
-
     /// <summary>A bent rod through several points, changing evenly in thickness.</summary>
     public static void Strand(this MeshBuilder pen, float from, float to, Color color, params Vector3[] points)
     {
@@ -36,7 +32,7 @@ internal static class FigureShapes
     public static void Hoop(this MeshBuilder pen, float radius, float thickness, Color color, int sides = 8)
     {
         var half = radius * float.TanPi(1f / sides) + thickness / 3;
-        foreach (var spoke in pen.Spokes(sides))
+        foreach (var spoke in pen.Around(sides))
             spoke.Rod(new Vector3(-half, 0, radius), new Vector3(half, 0, radius), thickness, thickness, color, sides: 4);
     }
 
