@@ -3,7 +3,7 @@ namespace Tarnhollow.Workshop;
 /// <summary>The checks of one room. Each replays in a run of its own, so they may all go on at once.</summary>
 internal sealed class RoomCheck(Campaign campaign, LevelDefinition level, int number)
 {
-    private const float LongestEnding = 180;
+    private const float LongestCutscene = 180;
 
     private readonly RoomDefinition _room = level.Rooms[number - 1];
 
@@ -28,16 +28,17 @@ internal sealed class RoomCheck(Campaign campaign, LevelDefinition level, int nu
         return problems;
     }
 
-    /// <summary>Opens the level on its stage, and sits through the cutscene and the outro.</summary>
+    /// <summary>Opens the level on its stage, and sits through the cutscene.</summary>
     public static List<LevelProblem> WatchCutscene(Campaign campaign, LevelDefinition level)
     {
-        var line = level.Cutscene?.Script.FirstOrDefault()?.Line ?? 1;
+        if (level.Cutscene?.Script is not [{ Line: var line }, ..])
+            return [new LevelProblem(level.File, 1, "the level needs a closing cutscene")];
         return Guarded(level.File, line, "in the cutscene", () =>
         {
             var game = new Playthrough(campaign, level, level.Rooms.Count + 1, frameRate: 15);
             var isOver = false;
-            ScreenFader.Instance!.OnFadeToBlackComplete += () => isOver = true;
-            game.Driver.WaitUntil(() => isOver, LongestEnding, "the level to end");
+            LevelManager.Instance.CutsceneController!.Finished += (_, _) => isOver = true;
+            game.Driver.WaitUntil(() => isOver, LongestCutscene, "the cutscene to end");
             return game.Driver.Messages.Where(message => message.Level != LogLevel.Info)
                 .Select(message => new LevelProblem(level.File, line, $"in the cutscene: {message.Text}"));
         });

@@ -38,11 +38,11 @@ public static class LevelFile
 
     /// <summary>Reads a room on its own: what one entry of a level's "rooms" holds.</summary>
     /// <exception cref="LevelException">The text describes no playable room.</exception>
-    public static RoomDefinition ParseRoom(string text) => ReadRoom(Field.Root("room", text), "room");
+    public static RoomDefinition ParseRoomEntry(string text) => ReadRoom(Field.Root("room", text), "room");
 
     /// <summary>Reads a room from its picture and legend entries such as "p: patrol north".</summary>
     /// <exception cref="LevelException">They describe no playable room.</exception>
-    public static RoomDefinition ParseRoom(string picture, params IEnumerable<string> legend) => ParseRoom(
+    public static RoomDefinition ParseRoom(string picture, params IEnumerable<string> legend) => ParseRoomEntry(
         $"map: |\n{Indented(picture.Split('\n').Select(row => row.Trim()))}"
         + (legend.Any() ? $"legend:\n{Indented(legend)}" : ""));
 
