@@ -8,8 +8,9 @@ try
         "play" => PlayCommand.Run(arguments),
         "solve" => SolveCommand.Run(arguments),
         "check" => CheckCommand.Run(arguments),
+        "soak" => SoakCommand.Run(arguments),
         _ => throw new FormatException(string.Join(
-            Environment.NewLine, "The workshop's commands:", PlayCommand.Usage, SolveCommand.Usage, CheckCommand.Usage)),
+            Environment.NewLine, "The workshop's commands:", PlayCommand.Usage, SolveCommand.Usage, CheckCommand.Usage, SoakCommand.Usage)),
     };
 }
 catch (Exception exception) when (exception
