@@ -26,7 +26,7 @@ public static class GameApp
 
         Scenes.Register(Constants.PRELOADER_SCENE, () => PreloaderScene.Build(campaign));
         Scenes.Register(Constants.SCENE_NAME_MAIN_MENU, () => InputHub.Build()); // PENDING: MenuScene.Build
-        Scenes.Register(Constants.LOADING_SCENE, () => new SceneObject("Loading").Add(new LoadingScreen())); // PENDING: LoadingScene.Build
+        Scenes.Register(Constants.LOADING_SCENE, LoadingScene.Build);
         campaign.RegisterScenes();
 
         LevelLoader.LoadFirstScene();
