@@ -35,6 +35,7 @@ public static class Clones
         root.Add(new Player
         {
             CurrentClone = NameOf(outfit),
+            ClonePhonePrefab = PhoneViews.Bubble,
             Art = figure.Art,
             BodyRenderer = figure.Body,
             DissolveMainMat = FigureEffects.Dissolving(flame),

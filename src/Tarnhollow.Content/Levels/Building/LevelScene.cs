@@ -23,7 +23,7 @@ internal sealed class LevelScene(LevelDefinition level, SceneDetail detail)
         Scenery.BuildSurroundings(camera, level.Setting);
         if (level.Cutscene is { } cutscene)
             new CutsceneBuilder(_rooms[^1], rooms[^1].Owner, camera).Build(cutscene);
-        // PENDING: LevelScreens.Build();
+        LevelScreens.Build();
     }
 
     private Camera BuildCamera(List<RoomBase> rooms)
