@@ -25,7 +25,7 @@ public static class GameApp
         Run.Provide<IAndroidRuntime>(new NoAndroidRuntime());
 
         Scenes.Register(Constants.PRELOADER_SCENE, () => PreloaderScene.Build(campaign));
-        Scenes.Register(Constants.SCENE_NAME_MAIN_MENU, () => InputHub.Build()); // PENDING: MenuScene.Build
+        Scenes.Register(Constants.SCENE_NAME_MAIN_MENU, MenuScene.Build);
         Scenes.Register(Constants.LOADING_SCENE, LoadingScene.Build);
         campaign.RegisterScenes();
 

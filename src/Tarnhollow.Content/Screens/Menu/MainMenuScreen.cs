@@ -17,9 +17,9 @@ internal static class MainMenuScreen
         var costumes = new CostumeView(content, map);
 
         var corner = content.Row("Corner", 10, Anchor.Right).Inset(Anchor.TopRight);
-        corner.IconButton("Options", Icons.Settings, Theme.SmallHexSize).Owner
+        corner.IconButton("Options button", Icons.Settings, Theme.SmallHexSize).Owner
             .Add(new MenuRequestOnClick { MenuToRequest = MenuType.options });
-        var quitButton = corner.IconButton("Quit", Icons.Quit, Theme.SmallHexSize);
+        var quitButton = corner.IconButton("Quit button", Icons.Quit, Theme.SmallHexSize);
 
         ArcRow.Build(arcs, content, map);
         var purchase = new PurchaseView(content);

@@ -101,7 +101,7 @@ public sealed class MainMenu : SubMenuBase
         TitlePanel.IsActive = !CostumePopupOpened;
     }
 
-    private void ShowUnlockedCostume(PlayerManager.PlayerCostumes costume) => StartRoutine(DelayedUnlockedCostume());
+    private void ShowUnlockedCostume(PlayerCostumes costume) => StartRoutine(DelayedUnlockedCostume());
 
     private Routine DelayedUnlockedCostume() => ShowPopup(UnlockCostumePopup, UnlockCostumePopupAnimator);
 

@@ -137,8 +137,8 @@ public sealed class TitleCharacterAnimations : Component
     private void OrderClones()
     {
         var costume = PlayerManager.Instance.CurrentCostume;
-        if (costume == PlayerManager.PlayerCostumes.Anouvel)
-            costume = PlayerManager.PlayerCostumes.Parvell;
+        if (costume == PlayerCostumes.Anouvel)
+            costume = PlayerCostumes.Parvell;
         if (Clones.FindIndex(clone => clone.Costume == costume) is >= 0 and var leader)
             Swap(0, leader);
         for (var i = 1; i < Clones.Count; i++)
@@ -157,5 +157,5 @@ public sealed class TitleCharacterAnimations : Component
 
     /// <summary>One of the figures that fall.</summary>
     public readonly record struct FallingClone(
-        UIRect Root, Animator CloneAnimator, PlayerManager.PlayerCostumes Costume, ParticleSystem Particles);
+        UIRect Root, Animator CloneAnimator, PlayerCostumes Costume, ParticleSystem Particles);
 }

@@ -28,7 +28,7 @@ internal sealed class CostumeView
         var purchase = sale.TextButton("Buy", "Popup_Costume_Buy", ButtonStyle.Primary, 280, Icons.Lock);
         purchase.Rect.Icon(Icons.Star, 20, Theme.Night).At(Anchor.Right, -24);
 
-        var opener = content.IconButton("Costumes", null, 88).Inset(Anchor.BottomLeft);
+        var opener = content.IconButton("Costume button", null, 88).Inset(Anchor.BottomLeft);
         var portrait = opener.Rect.Image("Portrait", null, 78, 78);
         opener.Rect.Emblem(Icons.Costume, 34).At(Anchor.BottomRight, 8, -2);
 

@@ -1,12 +1,8 @@
 namespace Tarnhollow.Game;
 
 /// <summary>A costume variant, and what may be done with it in the world and room selected on the map.</summary>
-public readonly record struct CostumeChoice(PlayerManager.PlayerCostumes Costume, int Number)
+public readonly record struct CostumeChoice(PlayerCostumes Costume, int Number)
 {
-    /// <summary>The gold stars of every arc, less those spent on costumes.</summary>
-    public static int Balance =>
-        Levels.GetGoldStarsAmount(true, Constants.LEVEL_GROUP_NAME) - Players.GetUnlockedCostumesCost();
-
     public int Price => Players.GetCostumeCost(Costume, Number);
 
     /// <summary>Whether this is the world's own character, in whichever variant.</summary>
@@ -20,13 +16,13 @@ public readonly record struct CostumeChoice(PlayerManager.PlayerCostumes Costume
     public bool IsPlayable => IsSelectable && (IsDefault || IsWorldOpenToOthers);
 
     /// <summary>A variant is sold only after its base costume.</summary>
-    public bool CanBeBought => Price <= Balance && !NeedsBaseCostume;
+    public bool CanBeBought => Price <= Players.AvailableStars && !NeedsBaseCostume;
 
     /// <summary>The term that explains why the choice cannot be played.</summary>
     public string Warning =>
         IsWorldCompleted && Levels.IsLastRoomSelected() ? Constants.COSTUMES_CUTSCENE_CHARACTER_STRING
         : IsSelectable && !IsDefault && !IsWorldCompleted ? Constants.COSTUMES_BEAT_LEVEL_STRING
-        : Balance < Price ? Constants.COSTUMES_INSUFFICENT_STARS_STRING
+        : Players.AvailableStars < Price ? Constants.COSTUMES_INSUFFICENT_STARS_STRING
         : NeedsBaseCostume ? Constants.COSTUMES_UNLOCK_FIRST_COSTUME_STRING
         : Constants.COSTUMES_UNLOCK_CHARACTER_STRING;
 

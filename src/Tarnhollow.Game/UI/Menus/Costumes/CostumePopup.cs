@@ -4,7 +4,7 @@ namespace Tarnhollow.Game;
 
 /// <summary>One character's button in the costume popup, with the marker that says it cannot be played now.</summary>
 public sealed record CostumeCharacter(
-    Toggle CharacterButton, Image CharacterImage, SceneObject Unavailable, PlayerManager.PlayerCostumes Costume);
+    Toggle CharacterButton, Image CharacterImage, SceneObject Unavailable, PlayerCostumes Costume);
 
 /// <summary>The button of one variant of whichever character is on show.</summary>
 public sealed record CostumeVariant(Toggle VariantButton, Image VariantImage);
@@ -162,7 +162,7 @@ public sealed class CostumePopup : Component
 
     private void OnCostumeChange(bool isPlayable) => SetupCostumes();
 
-    private void OnCostumeUnlocked(PlayerManager.PlayerCostumes costume) => Choose(Current);
+    private void OnCostumeUnlocked(PlayerCostumes costume) => Choose(Current);
 
     private void Choose(CostumeChoice choice)
     {
@@ -208,7 +208,7 @@ public sealed class CostumePopup : Component
         SetupCostumes();
         SetupVariants();
         CharacterName.Term = Constants.CHARACTER_NAME_PREFIX + Current.Costume;
-        StarAmount.Text = CostumeChoice.Balance.ToString(CultureInfo.InvariantCulture);
+        StarAmount.Text = Players.AvailableStars.ToString(CultureInfo.InvariantCulture);
         StoryIcon.Enabled = Current.IsDefault;
 
         var isPlayable = Current.IsPlayable;

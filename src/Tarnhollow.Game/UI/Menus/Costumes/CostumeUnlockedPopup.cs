@@ -9,7 +9,7 @@ public sealed class CostumeUnlockedPopup : Component
 
     public required LocalizedText CharacterName { get; init; }
 
-    public void SetCharacterUnlocked(PlayerManager.PlayerCostumes costume, int costumeNumber)
+    public void SetCharacterUnlocked(PlayerCostumes costume, int costumeNumber)
     {
         ClosePopup();
         CharacterName.Term = Constants.CHARACTER_NAME_PREFIX + costume;
@@ -21,7 +21,7 @@ public sealed class CostumeUnlockedPopup : Component
     protected override void Update() => _preview.Turn();
 
     /// <summary>A model cannot fade with its popup, so it waits until the popup is opaque.</summary>
-    private Routine ShowCostume(PlayerManager.PlayerCostumes costume, int costumeNumber)
+    private Routine ShowCostume(PlayerCostumes costume, int costumeNumber)
     {
         yield return Wait.While(() => Owner.GetInParents<CanvasGroup>() is { Alpha: < 1 });
         _preview.Show(PlayerManager.Instance.GetCostumePrefab(costume, costumeNumber), ModelRoot);

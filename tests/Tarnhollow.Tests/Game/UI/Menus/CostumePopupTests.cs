@@ -1,0 +1,106 @@
+using static Tarnhollow.Tests.MenuFixture;
+
+namespace Tarnhollow.Tests;
+
+public class CostumePopupTests
+{
+    /// <summary>The cheapest costume with a second variant that is not the first world's own.</summary>
+    private static readonly PlayerCostumes Guest = Costumes.All
+        .Where(variant => variant is { CostumeNumber: 1, Costume: not PlayerCostumes.Wrenlow })
+        .MinBy(variant => variant.StarCost)!.Costume;
+
+    private static CostumePopup Popup => MenuDriver.Find("Costume popup", "Costumes").Require<CostumePopup>();
+
+    private static Button PlayButton => MenuDriver.Find("Map", "Play").Require<Button>();
+
+    [Fact]
+    public void OnlyThePlayersOwnClickChangesTheStoredChoice()
+    {
+        var menus = OnMapHavingFinished("World_01", "Hall", "Lake");
+        menus.OpenCostumes();
+        foreach (var variant in (int[])[0, 1])
+        {
+            menus.ChooseCostume(Guest, variant);
+            menus.BuyCostume();
+        }
+        menus.CloseCostumes();
+
+        // An unfinished world and a closing scene each put their own character in use for a while.
+        menus.ChooseWorld(2);
+        Assert.Equal((PlayerCostumes.Kelvy, 0), InUse());
+        menus.OpenCostumes();
+        menus.CloseCostumes();
+        menus.ChooseWorld(1);
+        menus.ChooseRoom(Rooms + 1);
+        Assert.Equal((PlayerCostumes.Wrenlow, 0), InUse());
+
+        menus.ChooseRoom(2);
+        menus.OpenCostumes();
+        Assert.Equal((Guest, 1), InUse());
+        Assert.Equal(new CostumeChoice(Guest, 1), Popup.Current);
+        Assert.True(Popup.Variants[1].VariantButton.IsOn);
+        Assert.Single(Popup.ModelRoot.Children);
+    }
+
+    [Theory]
+    [InlineData(false, 1, false, 0, Constants.COSTUMES_INSUFFICENT_STARS_STRING, false)]
+    [InlineData(false, 1, true, 0, Constants.COSTUMES_BEAT_LEVEL_STRING, false)]
+    [InlineData(true, 1, false, 0, Constants.COSTUMES_UNLOCK_CHARACTER_STRING, true)]
+    [InlineData(true, 1, false, 1, Constants.COSTUMES_UNLOCK_FIRST_COSTUME_STRING, false)]
+    [InlineData(true, Rooms + 1, true, 0, Constants.COSTUMES_CUTSCENE_CHARACTER_STRING, false)]
+    public void AChoiceThatCannotBePlayedIsExplainedAndDroppedOnClosing(
+        bool isFinished, int room, bool isOwned, int variant, string warning, bool canBuy)
+    {
+        var menus = isFinished ? OnMapHavingFinished("World_01", "Hall") : OnMap();
+        if (isOwned)
+            TolmPrefs.setString(Constants.PLAYER_INVENTORY_COSTUME_PREFIX + Guest, "True");
+        menus.ChooseRoom(room);
+        menus.OpenCostumes();
+        menus.ChooseCostume(Guest, variant);
+
+        Assert.Equal(warning, Popup.WarningText.Term);
+        Assert.Equal(canBuy, MenuDriver.CanPress(Popup.PurchaseCostumeButton));
+        Assert.False(PlayButton.Interactable);
+
+        menus.CloseCostumes();
+        Assert.Equal((PlayerCostumes.Wrenlow, 0), InUse());
+        Assert.True(MenuDriver.CanPress(PlayButton));
+    }
+
+    [Fact]
+    public void TheBackKeyClosesThePurchaseAndThenTogglesTheQuitPopup()
+    {
+        var menus = OnMapHavingFinished("Hall");
+        var menu = Scenes.Require<MainMenu>();
+        menus.OpenCostumes();
+        menus.ChooseCostume(Guest);
+        menus.PressAndWait("Costume popup", "Buy");
+
+        bool[] isQuitShown = [.. Enumerable.Range(0, 3).Select(_ =>
+        {
+            menus.Driver.Back();
+            menus.Driver.Wait(0.3f);
+            return menu.ApplicationQuitPopup.IsShown;
+        })];
+
+        Assert.Equal([false, true, false], isQuitShown);
+        Assert.False(Popup.Current.IsOwned);
+        Assert.True(MenuDriver.CanPress(Popup.PurchaseCostumeButton));
+    }
+
+    [Fact]
+    public void AnOpenPopupIsBackAfterTheOptions()
+    {
+        var menus = OnMap();
+        menus.OpenCostumes();
+        menus.OpenOptions();
+        menus.LeaveOptions();
+
+        menus.CloseCostumes();
+        menus.Driver.Wait(0.2f);
+        Assert.True(Scenes.Require<MainMenu>().TitlePanel.IsActive);
+    }
+
+    private static (PlayerCostumes, int) InUse() =>
+        (PlayerManager.Instance.CurrentCostume, PlayerManager.Instance.CurrentCostumeNumber);
+}
