@@ -30,7 +30,7 @@ internal sealed class CostumeView
 
         var opener = content.IconButton("Costume button", null, 88).Inset(Anchor.BottomLeft);
         var portrait = opener.Rect.Image("Portrait", null, 78, 78);
-        opener.Rect.Emblem(Icons.Costume, 34).At(Anchor.BottomRight, 8, -2);
+        opener.Rect.Emblem(Icons.Costume, 38).At(Anchor.BottomRight, 8, -2);
 
         // The popup's own object is active from the start, to hear of the map's costumes and to light the new marker.
         Popup = new SceneObject("Costumes", Animator.Owner).Add(new CostumePopup
@@ -43,7 +43,7 @@ internal sealed class CostumeView
             StoryIcon = panel.Icon(Icons.Quill, 28, Theme.Amber).Named("Story").At(Anchor.Center, PreviewX + 128, -146),
             StarAmount = panel.Label("", TextStyle.Strong.Left with { Size = 24 }, 100).Named("Balance").At(Anchor.TopLeft, 76, -30),
             WarningText = panel.Text(Constants.EMPTY_STRING, TextStyle.Body.In(Theme.Flame) with { Size = 17 })
-                .Named("Warning").Sized(500, 48).At(Anchor.Center, GridX, -216),
+                .Named("Warning").Sized(500, 48).At(Anchor.Center, GridX, -222),
             LockedOverlay = sale.Owner,
             LockedCostText = purchase.Rect.Label("", TextStyle.Strong.Right.In(Theme.Night), 40).Named("Price").At(Anchor.Right, -48),
             PurchaseCostumeButton = purchase,
@@ -77,14 +77,14 @@ internal sealed class CostumeView
     private static List<CostumeCharacter> BuildCharacters(UIRect panel)
     {
         var group = new ToggleGroup();
-        var grid = panel.Box("Characters", 0, 0).At(Anchor.Center, GridX, 36);
+        var grid = panel.Box("Characters", 0, 0).At(Anchor.Center, GridX, 30);
         var cells = Honeycomb.SelectMany((count, row) => Enumerable.Range(0, count)
             .Select(column => new Vector2(column - (count - 1) / 2f, (1 - row) * 0.866f) * CharacterSize));
         var costumes = Costumes.All.Where(variant => variant.CostumeNumber == 0).OrderBy(variant => variant.StarCost);
         return [.. costumes.Zip(cells, (variant, cell) =>
         {
             var toggle = grid.HexToggle(variant.Costume.ToString(), CharacterSize, group).At(Anchor.Center, cell.X, cell.Y);
-            var portrait = toggle.Rect.Image("Portrait", null, CharacterSize * 0.88f, CharacterSize * 0.88f);
+            var portrait = toggle.Rect.Image("Portrait", null, CharacterSize * 0.86f, CharacterSize * 0.86f);
             var veil = toggle.Rect.Image("Unavailable", Shapes.Hex, CharacterSize * 0.9f, CharacterSize * 0.9f, Theme.Night.WithAlpha(0.5f));
             veil.Rect.Icon(Icons.Lock, 20).At(Anchor.Bottom, 0, 8);
             return new CostumeCharacter(toggle, portrait, veil.Owner, variant.Costume);
@@ -94,7 +94,7 @@ internal sealed class CostumeView
     private static List<CostumeVariant> BuildVariants(UIRect panel)
     {
         var group = new ToggleGroup();
-        var row = panel.Row("Variants", 8).At(Anchor.Center, GridX, -150);
+        var row = panel.Row("Variants", 8).At(Anchor.Center, GridX, -158);
         row.Text("Popup_Costume_Outfits", TextStyle.Heading, 130);
         return [.. Enumerable.Range(0, Costumes.All.Max(variant => variant.CostumeNumber) + 1).Select(number =>
         {

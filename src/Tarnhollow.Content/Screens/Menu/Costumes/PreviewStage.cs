@@ -19,7 +19,7 @@ internal static class PreviewStage
         var eye = new SceneObject("Preview camera", stage);
         eye.Transform.LocalPosition = new Vector3(0, 1.25f, -3.7f);
         eye.Transform.LocalEulerAngles = new Vector3(12, 0, 0);
-        var camera = eye.Add(new Camera { IsMain = false, FieldOfView = 21, Far = 10, CullingMask = Layers.Mask(GameLayers.Preview) });
+        var camera = eye.Add(new Camera { IsMain = false, FieldOfView = 22, Far = 10, CullingMask = Layers.Mask(GameLayers.Preview) });
         eye.Add(new Lighting
         {
             SunDirection = Vector3.Normalize(new Vector3(0.5f, -0.5f, 0.7f)),

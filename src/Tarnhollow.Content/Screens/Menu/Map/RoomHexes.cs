@@ -8,7 +8,7 @@ internal static class RoomHexes
 {
     public const float Size = 84;
 
-    private const float LineLength = 150;
+    private const float LineLength = 170;
 
     private static readonly StateMachine Popping = MapAnimations.ShownBy(MapAnimations.PopIn());
 
@@ -29,7 +29,7 @@ internal static class RoomHexes
         {
             Toggle = toggle,
             RoomNumber = hexagon.Label("", TextStyle.Strong with { Size = 28 }, Size * 0.6f),
-            LockImage = hexagon.Icon(Icons.Lock, 28, Theme.Line).Named("Lock"),
+            LockImage = hexagon.Icon(Icons.Lock, 28, Theme.Line.Shade(1.3f)).Named("Lock"),
             CutsceneImage = hexagon.Icon(Icons.Film, 36).Named("Cutscene"),
             StarImage = hexagon.Image("Star", MapPictures.GoldStar, 44, 44).At(Anchor.Bottom, 0, -18),
             RoomAnimator = hexagon.Owner.Add(new Animator(Popping)),

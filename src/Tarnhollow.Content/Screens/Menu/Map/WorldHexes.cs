@@ -36,6 +36,7 @@ internal static class WorldHexes
     {
         var root = UIRect.Create("World", parent).Sized(Size, Size);
         root.Owner.Add(new CanvasGroup { Alpha = 0 });
+        root.Image("Backing", Shapes.Hex, Size, Size, Theme.Night.WithAlpha(0.85f));
         var toggle = root.HexToggle(Body, Size);
         var body = toggle.Rect;
 

@@ -12,16 +12,16 @@ internal static class TitleFall
     /// </summary>
     private static readonly (Vector3 Place, Vector3 Angles)[] Starts =
     [
-        (new(0, 30.5f, 0), new(0, 250, 0)),
-        (new(6.6f, 26, 12), new(0, 140, 20)),
-        (new(-6.2f, 24, 10), new(0, 220, -15)),
-        (new(8.8f, 21, 9), new(10, 100, 0)),
-        (new(-8.4f, 25, 8), new(-10, 300, 10)),
-        (new(4.6f, 23, 4.5f), new(0, 200, -20)),
-        (new(-4.3f, 22, 4), new(15, 160, 0)),
-        (new(3.4f, 19, 9), new(0, 30, 15)),
-        (new(-2.9f, 20, 8), new(0, 260, 25)),
-        (new(-5.2f, 24.5f, 2.5f), new(-15, 180, 0)),
+        (new(0, 30.2f, 0), new(0, 168, 0)),
+        (new(9.6f, 21.5f, 13), new(0, 140, 20)),
+        (new(-7.3f, 22, 12), new(0, 220, -15)),
+        (new(6.3f, 22.5f, 10), new(10, 100, 0)),
+        (new(-7.6f, 21, 8), new(-10, 300, 10)),
+        (new(-13.2f, 19, 13), new(0, 200, -20)),
+        (new(12.4f, 20, 11), new(15, 160, 0)),
+        (new(-3.4f, 23, 5), new(0, 30, 15)),
+        (new(4.2f, 23.5f, 3.5f), new(0, 260, 25)),
+        (new(-4.3f, 23.5f, 2.6f), new(-15, 180, 0)),
     ];
 
     public static TitleCharacterAnimations Build(SceneObject stage)
@@ -47,19 +47,19 @@ internal static class TitleFall
             Clones = [.. costumes.Select(costume => BuildClone(stage, costume))],
             StartingPositions = [.. Starts.Select(start => Mark("Start", stage, start.Place, start.Angles))],
             StartFoV = 35,
-            StartCameraPosition = new Vector3(0, 27, -7),
-            EndCameraPosition = new Vector3(0, 2.2f, -8.5f),
+            StartCameraPosition = new Vector3(0, 27, -6),
+            EndCameraPosition = new Vector3(0, 2, -9.5f),
             EndCameraRotation = new Vector3(3, 0, 0),
-            ZoomCameraPosition = new Vector3(0, 1.05f, -6),
-            ZoomCameraRotation = new Vector3(1, 0, 0),
+            ZoomCameraPosition = new Vector3(0, 1, -7.4f),
+            ZoomCameraRotation = new Vector3(0.6f, 0, 0),
             CameraDuration = 8,
             ZoomDuration = 3,
             FallingTime = 8,
             TransitionTime = 2.5f,
             SleepHeight = 1.1f,
             EndHeight = TitleLake.StoneHeight,
-            CloneEndHeight = 0.7f,
-            CloneDistance = 0.45f,
+            CloneEndHeight = 0.75f,
+            CloneDistance = 0.55f,
         });
     }
 
@@ -67,6 +67,9 @@ internal static class TitleFall
     {
         var root = Mark(costume.ToString(), stage, Wings, default);
         var figure = Clones.Build(root.Owner, costume);
+        foreach (var renderer in figure.GetAllInChildren<MeshRenderer>())
+            renderer.CastsShadow = false;
+
         var sparks = root.Owner.Add(new ParticleSystem
         {
             Rate = 28,

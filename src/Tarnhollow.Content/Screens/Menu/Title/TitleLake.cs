@@ -15,9 +15,10 @@ internal static class TitleLake
 
     private static readonly Color Horizon = Color.Hex(0x35407A);
     private static readonly Color Moonlight = Color.Hex(0xDCE6FF);
+    private static readonly Color Paper = Color.Hex(0xE89A58);
     private static readonly Color Depths = Color.Hex(0x03060F);
-    private static readonly Vector3 Moon = new(-36, 24, SkyDistance - 6);
-    private static readonly Vector3 Lamp = new(0.78f, 1.2f, 0.35f);
+    private static readonly Vector3 Moon = new(-15, 9.2f, SkyDistance - 6);
+    private static readonly Vector3 Lamp = new(0.62f, 1.3f, 0.2f);
 
     /// <summary>Where paper lanterns float, as (x, z).</summary>
     private static readonly Vector2[] Floats =
@@ -31,6 +32,7 @@ internal static class TitleLake
         DrawLand(pen);
         DrawLand(pen.Scaled(1, -1, 1));
         DrawStars(pen.Glowing());
+        pen.Glowing().At(Moon).Upright().Disc(40, 3.4f, Moonlight.Shade(0.85f), Moonlight.Shade(0.7f));
     });
 
     private static readonly Mesh Water = new(DrawWater);
@@ -75,7 +77,6 @@ internal static class TitleLake
         var middle = Color.Lerp(Horizon, Zenith, 0.62f);
         flat.At(0, 0, SkyDistance).Pane(Breadth, 17, Horizon, middle);
         flat.At(0, 17, SkyDistance).Pane(Breadth, 40, middle, Zenith);
-        flat.At(Moon).Upright().Disc(40, 3.2f, Moonlight, Moonlight.Shade(0.9f));
 
         DrawRidge(flat, 90, x => 3 + 0.13f * Math.Abs(x) + 1.7f * MathF.Sin(x * 0.17f + 1), Color.Hex(0x232C5A));
         DrawRidge(flat, 66, x => 0.6f + 0.15f * Math.Abs(x + 2) + 0.8f * MathF.Sin(x * 0.3f), Color.Hex(0x171F44));
@@ -84,7 +85,7 @@ internal static class TitleLake
         foreach (var spot in Floats)
         {
             pen.At(spot.AtHeight(0)).Cone(6, 0.09f, 0.1f, 0.025f, Diorama.Iron);
-            flat.At(spot.AtHeight(0.025f)).Sinking(0.15f, 0, Theme.Ember, 0.6f).Cone(6, 0.06f, 0.075f, 0.12f, Theme.Flame);
+            flat.At(spot.AtHeight(0.025f)).Sinking(0.15f, 0, Paper.Shade(0.7f)).Cone(6, 0.06f, 0.075f, 0.12f, Paper);
         }
     }
 
@@ -106,9 +107,10 @@ internal static class TitleLake
     private static void DrawStone(MeshBuilder pen)
     {
         var palette = SettingPalette.Of(Setting.lake);
-        pen.Lathe(6, palette.Pillar, (0, 1), (StoneHeight - 0.06f, 0.98f));
-        pen.At(0, StoneHeight - 0.06f, 0).Lathe(6, palette.Slab.Shade(0.8f), (0, 1.04f), (0.04f, 1.04f), (0.06f, 1));
-        pen.At(-1.25f, 0, 0.3f).Turned(yaw: 20).Cone(5, 0.3f, 0.2f, 0.13f, palette.Pillar);
+        pen.Lathe(6, palette.Pillar.Shade(0.8f), (0, 0.82f), (StoneHeight - 0.06f, 0.8f));
+        pen.At(0, StoneHeight - 0.06f, 0).Lathe(6, palette.Slab.Shade(0.8f), (0, 0.86f), (0.04f, 0.86f), (0.06f, 0.82f));
+        pen.At(0, StoneHeight + 0.003f, 0).Disc(12, 0.45f, palette.Slab.Shade(0.3f), palette.Slab.Shade(0.8f));
+        pen.At(-1.05f, 0, 0.3f).Turned(yaw: 20).Cone(5, 0.3f, 0.2f, 0.13f, palette.Pillar);
 
         var post = pen.At(Lamp with { Y = StoneHeight });
         var height = Lamp.Y - StoneHeight;
@@ -143,7 +145,7 @@ internal static class TitleLake
 
     private static void DrawHalos(MeshBuilder pen)
     {
-        Halo(Moon, 30, Color.Hex(0x6F86D8, 0.4f));
+        Halo(Moon, 30, Color.Hex(0x6F86D8, 0.3f));
         Halo(Lamp, 1.7f, Theme.Ember.WithAlpha(0.4f));
         Halo(Lamp, 0.55f, Theme.Flame.WithAlpha(0.6f));
         foreach (var spot in Floats)
@@ -159,7 +161,7 @@ internal static class TitleLake
     private static void DrawGlints(MeshBuilder pen, int seed)
     {
         var dice = new Random(seed);
-        var viewer = new Vector2(0, -6);
+        var viewer = new Vector2(0, -7.4f);
         foreach (var spot in Floats)
         {
             for (var i = 0; i < 4; i++)
@@ -167,6 +169,12 @@ internal static class TitleLake
                 var share = (i + dice.NextSingle()) / 4;
                 Dash(Vector2.Lerp(spot, viewer, 0.02f + share * 0.22f), dice.Between(0.2f, 0.45f), Theme.Amber.WithAlpha(0.5f - 0.4f * share));
             }
+        }
+        for (var i = 0; i < 22; i++)
+        {
+            var spot = Vector2.Lerp(viewer, new Vector2(Moon.X, Moon.Z), 1 / dice.Between(3, 20));
+            var reach = spot.Y - viewer.Y;
+            Dash(spot + new Vector2(dice.Between(-0.02f, 0.02f) * reach, 0), 0.07f * reach, Moonlight.WithAlpha(1.6f * reach / SkyDistance + 0.05f));
         }
         for (var i = 0; i < 110; i++)
         {

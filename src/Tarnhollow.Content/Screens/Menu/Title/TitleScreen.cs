@@ -13,7 +13,7 @@ internal static class TitleScreen
         .State(TitleManager.StartTrigger, new AnimationClip(14)
             .Keys(Veil, Channel.Alpha, (0.03f, 1), (0.25f, 0))
             .Keys(FirstLine, Channel.Alpha, (0, 0), (0.05f, 1), (0.22f, 1), (0.28f, 0))
-            .Keys(SecondLine, Channel.Alpha, (0.42f, 0), (0.5f, 1), (0.72f, 1), (0.8f, 0))
+            .Keys(SecondLine, Channel.Alpha, (0.6f, 0), (0.67f, 1), (0.9f, 1), (0.97f, 0))
             .Keys(SkipHint, Channel.Alpha, (0.22f, 0), (0.3f, 1), (0.9f, 1), (0.98f, 0)))
         .On(TitleManager.StartTrigger, TitleManager.StartTrigger, from: "Dark")
         .On(TitleManager.StartTrigger, null);
@@ -66,7 +66,7 @@ internal static class TitleScreen
         var verse = TextStyle.Title with { Font = FontStyle.Italic, Spacing = 0.03f };
         splash.Image(Veil, null, 0, 0, Theme.Night).Stretch();
         splash.Text("Title_Splash_1", verse, 1100).Named(FirstLine);
-        splash.Text("Title_Splash_2", verse, 1100).Named(SecondLine).At(Anchor.Bottom, 0, 84);
+        splash.Text("Title_Splash_2", verse, 1100).Named(SecondLine).At(Anchor.Top, 0, -96);
         splash.Text("Title_Skip", TextStyle.Caption.Right).Named(SkipHint).Inset(Anchor.BottomRight);
         return splash.Owner.Add(new Animator(Splash));
     }

@@ -14,7 +14,7 @@ internal static class TitleTown
             for (var terrace = 0; terrace < 3; terrace++)
                 DrawTerrace(shore.At(0, 0, 46 - 7 * terrace), terrace, dice);
         }
-        DrawClockTower(pen.Glowing().At(15.5f, 0, 42));
+        DrawClockTower(pen.Glowing().At(17.5f, 0, 42));
     }
 
     /// <summary>Nearer terraces are darker and flatter, and begin further out.</summary>
@@ -59,7 +59,7 @@ internal static class TitleTown
 
     private static void DrawClockTower(MeshBuilder pen)
     {
-        const float Height = 6.6f;
+        const float Height = 5.6f;
         pen.Pane(1.3f, Height, Color.Lerp(FarWall, Theme.Ember, 0.1f), FarWall);
         DrawGable(pen.At(0, Height, 0), 1.7f, 2.1f, FarWall.Shade(0.8f));
         var dial = pen.At(0, Height - 0.8f, -0.1f);

@@ -31,7 +31,7 @@ public class CostumePopupTests
         menus.OpenCostumes();
         menus.CloseCostumes();
         menus.ChooseWorld(1);
-        menus.ChooseRoom(Rooms + 1);
+        menus.ChooseRoom(RoomCount + 1);
         Assert.Equal((PlayerCostumes.Wrenlow, 0), InUse());
 
         menus.ChooseRoom(2);
@@ -47,7 +47,7 @@ public class CostumePopupTests
     [InlineData(false, 1, true, 0, Constants.COSTUMES_BEAT_LEVEL_STRING, false)]
     [InlineData(true, 1, false, 0, Constants.COSTUMES_UNLOCK_CHARACTER_STRING, true)]
     [InlineData(true, 1, false, 1, Constants.COSTUMES_UNLOCK_FIRST_COSTUME_STRING, false)]
-    [InlineData(true, Rooms + 1, true, 0, Constants.COSTUMES_CUTSCENE_CHARACTER_STRING, false)]
+    [InlineData(true, RoomCount + 1, true, 0, Constants.COSTUMES_CUTSCENE_CHARACTER_STRING, false)]
     public void AChoiceThatCannotBePlayedIsExplainedAndDroppedOnClosing(
         bool isFinished, int room, bool isOwned, int variant, string warning, bool canBuy)
     {

@@ -3,7 +3,7 @@ namespace Tarnhollow.Tests;
 /// <summary>A small campaign of corridors, and short cuts through it.</summary>
 internal static class MenuFixture
 {
-    public const int Rooms = 3;
+    public const int RoomCount = 3;
 
     /// <summary>World 1 is Wrenlow's; world 2, which has a secret variant, Kelvy's; world 3 Parvell's.</summary>
     public static Campaign Corridors { get; } = new(
@@ -63,7 +63,7 @@ internal static class MenuFixture
     }
 
     private static LevelDefinition Level(
-        string name, PlayerCostumes costume, string group = Constants.LEVEL_GROUP_NAME, int rooms = Rooms) => new()
+        string name, PlayerCostumes costume, string group = Constants.LEVEL_GROUP_NAME, int rooms = RoomCount) => new()
         {
             Name = name,
             File = name,
