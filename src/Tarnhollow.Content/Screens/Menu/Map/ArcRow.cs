@@ -5,7 +5,7 @@ internal static class ArcRow
 {
     private static readonly (StoryArc Arc, string Term, Texture Icon)[] Arcs =
     [
-        (StoryArc.wrenlow, "Arc_Wrenlow", Icons.Hint),
+        (StoryArc.wrenlow, "Arc_Wrenlow", MapPictures.Lantern),
         (StoryArc.vr, "Arc_Quade", MapPictures.Cube),
         (StoryArc.lanternfall, "Arc_Lanternfall", MapPictures.MoonOverWater),
     ];

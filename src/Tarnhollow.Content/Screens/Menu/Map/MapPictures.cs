@@ -9,6 +9,11 @@ internal static class MapPictures
     /// <summary>A honeycomb of light that fades upward, laid over the practice hall's background.</summary>
     public static Picture Lattice { get; } = DrawLattice();
 
+    /// <summary>A lit street lantern, for the lamplighter's story.</summary>
+    public static Picture Lantern { get; } = new Picture(48, 48)
+        .Stroke("M20 9a4 4 0 0 1 8 0M12 17L19 10H29L36 17ZM14 17L17 37H31L34 17M15 43H33", Color.White, 3.2f)
+        .Fill("M24 20.5C26 24 28 26 28 29a4 4 0 0 1 -8 0C20 26 22 24 24 20.5Z", Color.White);
+
     /// <summary>A cube of lines, for the practice hall.</summary>
     public static Picture Cube { get; } = new Picture(48, 48)
         .Stroke(Picture.Regular(6, 24, 24, 19) + "M24 24V43M7.5 14.5L24 24L40.5 14.5", Color.White, 3.2f);
