@@ -38,7 +38,9 @@ public class LevelProfileTests
         Start("3 A @locked@ b:False", Locked("A"), Locked("B"));
         LevelProfile.SetInt("A", "checkpoint", 3);
         LevelProfile.SetCompleted("A", true);
-        Assert.Equal("3 A @locked@ b:False checkpoint i:3 @completed@ b:True\n3 B @locked@ b:True\n3 __profile__\n", _store.Values[Key]);
+        Assert.Equal(
+            "3 A @locked@ b:False checkpoint i:3 @completed@ b:True\n3 B @locked@ b:True\n3 __profile__\n",
+            _store.Values[Key]);
         Assert.Equal(0, _store.Flushes);
 
         LevelProfile.Reset();

@@ -10,7 +10,8 @@ public sealed class AchievementManager : Component, IManager
     private const double Complete = 100;
 
     private static readonly string[] WorldIds =
-        [.. Enumerable.Range(1, Constants.WORLD_NUMBER_MAXIMUM).Select(world => FormattableString.Invariant($"World{world:00}"))];
+        [.. Enumerable.Range(1, Constants.WORLD_NUMBER_MAXIMUM)
+            .Select(world => FormattableString.Invariant($"World{world:00}"))];
 
     private static readonly string[] CostumeIds =
     [

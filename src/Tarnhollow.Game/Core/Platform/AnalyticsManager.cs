@@ -104,7 +104,9 @@ public sealed class AnalyticsManager : Component, IManager
 
     private static void HandleInitialized()
     {
-        Log.Info(App.IsInitialized ? "The app-events service is initialised." : "The app-events service failed to initialise.");
+        Log.Info(App.IsInitialized
+            ? "The app-events service is initialised."
+            : "The app-events service failed to initialise.");
         if (App.IsInitialized)
             App.ActivateApp();
     }

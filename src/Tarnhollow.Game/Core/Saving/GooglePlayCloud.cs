@@ -84,7 +84,9 @@ public static class GooglePlayCloud
     }
 
     private static float TimePlayed(GooglePlaySaveFile save) =>
-        save.FloatValues.GetValueOrDefault(Constants.PLAYER_PREFS_TIME_PLAYED) is > 0 and <= MaxTimePlayed and var time ? time : 0;
+        save.FloatValues.GetValueOrDefault(Constants.PLAYER_PREFS_TIME_PLAYED) is > 0 and <= MaxTimePlayed and var time
+            ? time
+            : 0;
 
     private static void HandleAuthentication(bool success)
     {

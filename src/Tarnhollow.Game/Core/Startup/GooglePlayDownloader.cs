@@ -19,7 +19,9 @@ public sealed class GooglePlayDownloader : Component, IAndroidMessageReceiver
 
     /// <summary>The folder of the expansion files; empty while the storage is not mounted.</summary>
     public static string GetExpansionFilePath() =>
-        Android.ExternalStorageState == "mounted" ? $"{Android.ExternalStorageFolder}/Android/obb/{Android.PackageName}" : "";
+        Android.ExternalStorageState == "mounted"
+            ? $"{Android.ExternalStorageFolder}/Android/obb/{Android.PackageName}"
+            : "";
 
     /// <summary>The main expansion file's path; empty when there is no such file.</summary>
     public static string GetMainOBBPath(string folder) => FindExpansionFile(folder, "main");
@@ -31,7 +33,8 @@ public sealed class GooglePlayDownloader : Component, IAndroidMessageReceiver
     public static void FetchOBB()
     {
         if (!Android.TryStartDownloader(NoAnimationFlag, Android.CurrentActivityClass))
-            Log.Error("Exception occurred while attempting to start DownloaderActivity - is the AndroidManifest.xml incorrect?");
+            Log.Error(
+                "Exception occurred while attempting to start DownloaderActivity - is the AndroidManifest.xml incorrect?");
     }
 
     void IAndroidMessageReceiver.Receive(string message) =>

@@ -30,7 +30,8 @@ public class AchievementTests
         Assert.Equal(
             [new("World05", 100), new("GameCompleted", 100), new("GoldStars", 99.9), new("CostumeEmrick", 100)],
             entries.Where(entry => entry.Progress > 0));
-        Assert.All(entries, entry => Assert.Subset(Texts.Shipped.Terms.ToHashSet(), new HashSet<string> { entry.NameTerm, entry.DescriptionTerm }));
+        Assert.All(entries, entry => Assert.Subset(
+            Texts.Shipped.Terms.ToHashSet(), new HashSet<string> { entry.NameTerm, entry.DescriptionTerm }));
         Assert.Equal(
             3, AnalyticsTests.Events(data, "gameplay").Count(line => line.Contains(AppEvents.AchievementUnlocked)));
     }

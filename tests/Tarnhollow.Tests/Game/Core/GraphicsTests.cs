@@ -30,7 +30,9 @@ public class GraphicsTests
         host.SetWindow(1300, 700, fullScreen: false);
         var app = BareApp.Start(data, host: host);
         var resolutions = ResolutionManager.Instance;
-        Assert.Equal(((1300, 700), false, new Resolution(1300, 700)), (host.WindowSize, host.IsFullScreen, resolutions.DisplayResolution));
+        Assert.Equal(
+            ((1300, 700), false, new Resolution(1300, 700)),
+            (host.WindowSize, host.IsFullScreen, resolutions.DisplayResolution));
 
         var updates = 0;
         resolutions.OnResolutionUpdated += () => updates++;
@@ -41,7 +43,9 @@ public class GraphicsTests
         var (largest, stored) = (resolutions.AllowedResolutions[^1], new Preferences(data));
         Assert.Equal((1, 0), (updates, resolutions.GetNextResolutionIndex()));
         Assert.Equal(((largest.Width, largest.Height), true), (host.WindowSize, host.IsFullScreen));
-        Assert.Equal((largest.Width, 1), (stored.GetInt(Preferences.ScreenWidthKey, 0), stored.GetInt(Preferences.FullScreenKey, 0)));
+        Assert.Equal(
+            (largest.Width, 1),
+            (stored.GetInt(Preferences.ScreenWidthKey, 0), stored.GetInt(Preferences.FullScreenKey, 0)));
     }
 
     [Fact]

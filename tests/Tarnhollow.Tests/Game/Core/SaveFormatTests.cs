@@ -25,7 +25,7 @@ public class SaveFormatTests
     public void WeReadWhatTheClassLibraryWritesUnderAnyLibraryName(string shape)
     {
         var save = Sample(shape);
-        foreach (var binder in new[] { null, new Renaming("Older-Build, Version=0.0.0.0, Culture=neutral, PublicKeyToken=null") })
+        foreach (var binder in new[] { null, new Renaming("Older-Build, Version=0.0.0.0") })
             AssertSame(save, SaveFileReader.Read(Serialize(save, binder))!);
     }
 
@@ -131,6 +131,7 @@ public class SaveFormatTests
             typeName == "GooglePlaySaveFile" ? typeof(GooglePlaySaveFile) : null;
 
         public override void BindToName(Type serializedType, out string? assemblyName, out string? typeName) =>
-            (assemblyName, typeName) = serializedType == typeof(GooglePlaySaveFile) ? (library, "GooglePlaySaveFile") : (null, null);
+            (assemblyName, typeName) =
+                serializedType == typeof(GooglePlaySaveFile) ? (library, "GooglePlaySaveFile") : (null, null);
     }
 }

@@ -200,7 +200,8 @@ public class SaveStoreTests
     [InlineData(float.MaxValue, int.MaxValue, 1, 3)]
     public void StoredValuesOutOfRangeAreHarmless(float number, int whole, float volume, int quality)
     {
-        var save = new GooglePlaySaveFile { IntValues = { ["progress"] = 1 }, StringValues = { [Localization.LanguageKey] = "Elvish" } };
+        var save = new GooglePlaySaveFile { IntValues = { ["progress"] = 1 } };
+        save.StringValues[Localization.LanguageKey] = "Elvish";
         foreach (var key in new[] { "timePlayed", "MusicSettings", "SFXSettings" })
             save.FloatValues[key] = number;
         foreach (var key in new[] { "Current_Quality_Level", "Vsync_Enabled", "AppLaunchCount" })

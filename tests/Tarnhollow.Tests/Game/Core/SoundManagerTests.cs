@@ -35,7 +35,9 @@ public class SoundManagerTests
         ArcManager.Instance.SetActiveStoryArc(arc);
         Sound.PlayMusicByScene(scene);
         Sound.PlayOutroSoundByScene(scene);
-        Assert.Equal((music, ambience, sting), (Playing(Sound.MusicSource), Playing(Sound.AmbientSource), Playing(Effects.SingleOrDefault())));
+        Assert.Equal(
+            (music, ambience, sting),
+            (Playing(Sound.MusicSource), Playing(Sound.AmbientSource), Playing(Effects.SingleOrDefault())));
     }
 
     [Fact]
@@ -49,7 +51,9 @@ public class SoundManagerTests
         Sound.PlaySound(SFX_TRAP_EXPLOSION);
         Sound.PlaySound((SoundName)999);
 
-        Assert.Equal([(SFX_TRAP_EXPLOSION, 0.25f), (SFX_TRAP_BEEP, 0.25f)], Effects.Select(source => (Playing(source), source.Volume)));
+        Assert.Equal(
+            [(SFX_TRAP_EXPLOSION, 0.25f), (SFX_TRAP_BEEP, 0.25f)],
+            Effects.Select(source => (Playing(source), source.Volume)));
         Assert.Equal(
             (MUSIC_MENU, 1f, 0.25f), (Playing(Sound.MusicSource), Sound.MusicSource.Volume, Sound.AmbientSource.Volume));
         Sound.Cleanup();

@@ -75,7 +75,8 @@ public class StartupTests
 
     private Driver Launch(string language = "English")
     {
-        var app = BareApp.Launch(prepare: () => Run.Provide<IAndroidRuntime>(_android), host: new HeadlessHost { SystemLanguage = language });
+        var app = BareApp.Launch(
+            prepare: () => Run.Provide<IAndroidRuntime>(_android), host: new HeadlessHost { SystemLanguage = language });
         app.Wait(2);
         return app;
     }
