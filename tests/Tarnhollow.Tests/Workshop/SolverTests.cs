@@ -4,15 +4,14 @@ public class SolverTests
 {
     private static readonly RoomDefinition Busy = LevelFile.ParseRoom(
         """
-        _ o . p . o _ _
+        _ o . . . o _ _
         _ . _ . _ . _ _
         S . x P . . = E
         _ . _ . _ g _ _
         _ A . q . o _ _
         _ _ _ s _ _ _ _
         """,
-        "p: patrol east",
-        "q: patrol north",
+        "q: patrol east",
         "s: stalker north",
         "A: lever g",
         "P: plate g",

@@ -115,6 +115,7 @@ internal sealed class RoomCheck(Campaign campaign, LevelDefinition level, int nu
             }
             if (hint is not null)
             {
+                hint.Setup();
                 if (asksForHints)
                     hint.UpdateStep();
                 if (hint.CurrentStep < step)

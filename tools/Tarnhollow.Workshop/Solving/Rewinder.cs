@@ -63,6 +63,10 @@ public sealed class Rewinder
         {
             if (ShapeOf(found.GetType()) is not { } shape || _original.Contains(found) || !seen.Add(found))
                 continue;
+
+            // What was destroyed before the start never comes back, and a delegate never changes.
+            if (seen == _original && found is IDestroyable { IsDestroyed: true })
+                continue;
             if (found is Delegate)
                 shape.PushReferences(found, _toVisit);
             else

@@ -13,7 +13,7 @@ internal sealed class Searcher
     public Searcher(int id, RoomDefinition room, SolverOptions options)
     {
         (_id, _options) = (id, options);
-        _game = Playthrough.Of(room, frameRate: 1 / Time.MaxDelta, SceneDetail.BoardOnly);
+        _game = Playthrough.Of(room, frameRate: 1 / Time.MaxDelta, SceneDetail.RulesOnly);
         _key = new StateKey(_game, options.NeedsShard);
         _rewinder = new Rewinder(_game.Driver.Run);
         _start = _rewinder.Capture();

@@ -1,7 +1,16 @@
 namespace Tarnhollow.Content;
 
-/// <summary>How much of a level is built. The board alone plays by the same rules, for tools that look at nothing else.</summary>
-public enum SceneDetail { Full, BoardOnly }
+/// <summary>How much of a level is built. It plays by the same rules at each, and the faster the less there is.</summary>
+public enum SceneDetail
+{
+    Full,
+
+    /// <summary>Without scenery, cutscene and interface.</summary>
+    BoardOnly,
+
+    /// <summary>Without the board's own art either.</summary>
+    RulesOnly,
+}
 
 /// <summary>Builds a level's scene: its rooms, their scenery, the camera, the closing cutscene and the interface.</summary>
 internal sealed class LevelScene(LevelDefinition level, SceneDetail detail)
@@ -15,7 +24,9 @@ internal sealed class LevelScene(LevelDefinition level, SceneDetail detail)
         var rooms = _rooms.Select(room => new RoomBuilder(level, room, _rooms).Build()).ToList();
         var camera = BuildCamera(rooms);
         InputHub.Build();
-        if (detail == SceneDetail.BoardOnly)
+        if (detail == SceneDetail.RulesOnly)
+            new SceneObject("Art remover").Add(new ArtRemover());
+        if (detail != SceneDetail.Full)
             return;
 
         foreach (var (room, built) in _rooms.Zip(rooms))
