@@ -52,8 +52,11 @@ internal sealed class Renderer
         var canvasScale = Math.Min(Screen.Size.X / Canvas.ReferenceSize.X, Screen.Size.Y / Canvas.ReferenceSize.Y);
         foreach (var image in Scenes.FindAll<Image>(includeInactive: true))
         {
-            if (image.Texture is { } texture)
-                _textures.Prepare(texture, canvasScale);
+            if (image.Texture is not { } texture)
+                continue;
+            var isSliced = texture is Picture picture && picture.Border != Vector2.Zero;
+            var stretch = isSliced ? Vector2.One : image.Rect.Size / new Vector2(texture.Width, texture.Height);
+            _textures.Prepare(texture, canvasScale * Math.Min(stretch.X, stretch.Y));
         }
     }
 
