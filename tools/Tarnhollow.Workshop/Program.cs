@@ -9,12 +9,20 @@ try
         "solve" => SolveCommand.Run(arguments),
         "check" => CheckCommand.Run(arguments),
         "soak" => SoakCommand.Run(arguments),
+        "bench" => BenchCommand.Run(arguments),
         _ => throw new FormatException(string.Join(
-            Environment.NewLine, "The workshop's commands:", PlayCommand.Usage, SolveCommand.Usage, CheckCommand.Usage, SoakCommand.Usage)),
+            Environment.NewLine,
+            "The workshop's commands:",
+            PlayCommand.Usage,
+            SolveCommand.Usage,
+            CheckCommand.Usage,
+            SoakCommand.Usage,
+            BenchCommand.Usage)),
     };
 }
 catch (Exception exception) when (exception
-    is FormatException or LevelException or IOException or InvalidDataException or TimeoutException or InvalidOperationException)
+    is FormatException or LevelException or IOException or InvalidDataException or TimeoutException or InvalidOperationException
+    or UnfitMachineException)
 {
     Console.Error.WriteLine(exception.Message);
     return 2;

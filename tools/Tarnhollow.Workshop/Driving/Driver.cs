@@ -11,6 +11,7 @@ public sealed class Driver
     public Driver(Run run)
     {
         Run = run;
+        PlayFrame = seconds => run.Step(seconds);
         run.MakeCurrent();
         Log.Written += (level, message) =>
         {
@@ -23,6 +24,9 @@ public sealed class Driver
     public Run Run { get; }
 
     public float FrameRate { get; set; } = 24;
+
+    /// <summary>Plays one frame of so many seconds; the benchmark replaces it in order to draw and time each.</summary>
+    public Action<float> PlayFrame { get; init; }
 
     /// <summary>Everything the run has logged.</summary>
     public List<(LogLevel Level, string Text)> Messages { get; } = [];
@@ -41,7 +45,7 @@ public sealed class Driver
     {
         for (var i = 0; i < frames; i++)
         {
-            Run.Step(1 / FrameRate);
+            PlayFrame(1 / FrameRate);
             if (_exception is not null)
                 throw new InvalidOperationException($"The game logged an exception: {_exception}");
         }

@@ -19,8 +19,12 @@ public sealed class Playthrough
 
     /// <summary>Starts a level in one of its rooms, as the map would, and waits until the player can move.</summary>
     public Playthrough(Campaign campaign, LevelDefinition level, int room = 1, float frameRate = 24, int seed = 1)
+        : this(new Driver(GameApp.Start(new HeadlessHost(), new MemoryFolder(), seed, campaign)) { FrameRate = frameRate }, campaign, level, room) { }
+
+    /// <summary>The same, in a run of the campaign that the caller has started.</summary>
+    public Playthrough(Driver driver, Campaign campaign, LevelDefinition level, int room = 1)
     {
-        Driver = new Driver(GameApp.Start(new HeadlessHost(), new MemoryFolder(), seed, campaign)) { FrameRate = frameRate };
+        Driver = driver;
         Driver.Step();
         Choose(campaign, level, room);
 
