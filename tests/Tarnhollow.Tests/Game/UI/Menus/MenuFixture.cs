@@ -69,6 +69,6 @@ internal static class MenuFixture
             File = name,
             Costume = costume,
             Group = group,
-            Rooms = [.. Enumerable.Repeat(LevelFile.ParseRoom("{map: S . E, goal: 2}"), rooms)],
+            Rooms = [.. Enumerable.Repeat(LevelFile.ParseRoomEntry("{map: S . E, goal: 2}"), rooms)],
         };
 }

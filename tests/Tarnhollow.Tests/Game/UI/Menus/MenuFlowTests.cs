@@ -46,6 +46,7 @@ public class MenuFlowTests
     public void ARequestDuringAChangeIsDroppedAndLastLeadsBack()
     {
         var menus = OnMap();
+        menus.Driver.Wait(TitleManager.CloseSeconds);
         var manager = MenuManager.Instance;
         manager.RequestMenu(MenuType.options);
         menus.Driver.Wait(0.75f);
