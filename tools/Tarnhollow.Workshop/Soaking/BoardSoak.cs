@@ -1,7 +1,7 @@
 namespace Tarnhollow.Workshop;
 
 /// <summary>One sitting of an impatient player in one room: swipes, taps, undos and restarts, whenever they occur to her.</summary>
-internal sealed class BoardSoak(Campaign campaign, Random dice) : SoakSitting(dice)
+internal sealed class BoardSoak(Random dice) : SoakSitting(dice)
 {
     private Playthrough _game = null!;
     private BoardWatch _watch = null!;
@@ -16,14 +16,14 @@ internal sealed class BoardSoak(Campaign campaign, Random dice) : SoakSitting(di
         {
             var room = RandomRoom.Draw(Dice);
             Note($"{room.Text}\n");
-            _game = Playthrough.Of(room.Definition, Dice.Pick(FrameRates));
+            _game = new Playthrough(room.Campaign, room.Campaign.Levels[0], 1, Dice.Pick(FrameRates));
         }
         else
         {
-            var level = Dice.Pick(campaign.Levels);
+            var level = Dice.Pick(Campaign.Shipped.Levels);
             var room = Dice.Next(level.Rooms.Count) + 1;
             Note($"{level.Name} room {room}\n");
-            _game = new Playthrough(campaign, level, room, Dice.Pick(FrameRates));
+            _game = new Playthrough(Campaign.Shipped, level, room, Dice.Pick(FrameRates));
         }
         _watch = new BoardWatch(_game);
     }
@@ -42,6 +42,9 @@ internal sealed class BoardSoak(Campaign campaign, Random dice) : SoakSitting(di
         else
             Begin(Move.Swipe(ChooseDirection()));
 
+        // A tap may also land on the death popup's restart button.
+        if (GameManager.Instance.GameOver)
+            Driver.WaitUntil(() => !GameManager.Instance.GameOver, description: "the restart");
         Pause();
         if (IsOver)
             return;
@@ -74,9 +77,7 @@ internal sealed class BoardSoak(Campaign campaign, Random dice) : SoakSitting(di
     private void Restart()
     {
         Note("restart");
-        var player = _game.Player;
         LevelManager.Instance.ReloadCurrentLevel();
-        Driver.WaitUntil(() => _game.Player != player, description: "the restart");
     }
 
     /// <summary>Mostly a way that leads somewhere, since a refused swipe tests little.</summary>

@@ -1,7 +1,7 @@
 namespace Tarnhollow.Workshop;
 
 /// <summary>A valid room that makes no sense: crowded with every kind of element, so that they get in each other's way.</summary>
-internal sealed record RandomRoom(RoomDefinition Definition, string Text)
+internal sealed record RandomRoom(Campaign Campaign, string Text)
 {
     private const string Symbols = "abcdefghijklmnpqrstuvwyzABCDFGHIJKLM";
 
@@ -13,7 +13,8 @@ internal sealed record RandomRoom(RoomDefinition Definition, string Text)
             var (picture, legend) = Sketch(dice);
             try
             {
-                return new RandomRoom(LevelFile.ParseRoom(picture, legend), string.Join('\n', [picture, .. legend]));
+                var level = new LevelDefinition { Name = "Room", File = "room", Rooms = [LevelFile.ParseRoom(picture, legend)] };
+                return new RandomRoom(new Campaign([level]), string.Join('\n', [picture, .. legend]));
             }
             catch (LevelException)
             {

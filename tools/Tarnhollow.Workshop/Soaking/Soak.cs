@@ -10,13 +10,12 @@ public static class Soak
     /// <summary>Answers the failures. The sittings' seeds count up from the one given, so any of them can be played again alone.</summary>
     public static List<string> Run(int seed, int inputs, int? threads = null)
     {
-        var boards = new Campaign(Campaign.Shipped.Levels, SceneDetail.BoardOnly);
         var failures = new ConcurrentBag<(int Seed, string Text)>();
         var options = new ParallelOptions { MaxDegreeOfParallelism = threads ?? Environment.ProcessorCount };
         Parallel.For(0, (inputs + InputsPerSitting - 1) / InputsPerSitting, options, index =>
         {
             var dice = new Random(seed + index);
-            var sitting = new BoardSoak(boards, dice);
+            var sitting = new BoardSoak(dice);
             if (sitting.Play(Math.Min(InputsPerSitting, inputs - index * InputsPerSitting)) is { } failure)
                 failures.Add((seed + index, failure));
         });

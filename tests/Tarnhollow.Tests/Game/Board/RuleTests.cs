@@ -1,0 +1,135 @@
+namespace Tarnhollow.Tests;
+
+/// <summary>
+/// The rules, as tables of a picture, its legend, some moves and the board they lead to. A slash ends a row, and a
+/// semicolon a legend entry; the expected board is drawn as <see cref="BoardText"/> does, without the blanks.
+/// </summary>
+public class RuleTests
+{
+    private const string DasherRing = "3 . 2 _/. _ . _/d x 1 _/_ . _ _/S . O E";
+    private const string ShotOnPlate = "_ n _ _/_ _ _ _/p P _ a/_ . _ _/S . . E";
+    private const string ShotOnPlateLegend = "n: sniper south; p: patrol east; P: plate a; a: move north 1";
+
+    [Theory]
+    [InlineData("S A _ E/_ _ a _", "A: lever a; a: move north 1", "e tap:A", "S@aE/____")]
+    [InlineData("S A _ E/_ _ a _", "A: lever a; a: move north 1 out", "e tap:A tap:A e", "S@_E/__a_")]
+    [InlineData("S A _ E/_ _ a _", "A: lever a; a: move north 1", "tap:A", "@A_E/__a_")]
+    [InlineData("S P a _ E", "P: plate a; a: move east 1", "e", "S@_aE")]
+    [InlineData("S a _ . E/_ _ _ _ _/_ p P . _", "P: plate a; a: move east 1; p: patrol east", "e", "S_@.E/_____/_.p>._")]
+    [InlineData("S P g E", "P: plate g; g: glitch", "ee", "S@~E")]
+    [InlineData("S P g E", "P: plate g; g: glitch gone", "ee", "SP%E")]
+    [InlineData("S A E/_ _ _/r . .", "A: lever r; r: rotate cw, stalker north", "e tap:A", "S@E/___/r>..")]
+    [InlineData("S A E/_ _ _/r . .", "A: lever r; r: rotate ccw, stalker north", "e tap:A tap:A", "S@E/___/r^..")]
+    [InlineData("S x E", "", "tap:x e", "S%E")]
+    [InlineData("S . x E", "", "tap:x ee", "S.@E")]
+    [InlineData("S . x . p/_ E _ _ _", "p: patrol west", "e tap:x w", "@..../_E___")]
+    [InlineData("_ p _ _/_ . _ _/S o = E", "p: patrol south", "ew", "_.__/_.__/@p^=E")]
+    public void Mechanisms(string picture, string legend, string moves, string board) => Expect(picture, legend, moves, board);
+
+    [Theory]
+    [InlineData("S . . E/_ p . _", "p: patrol east", "e", "S@.E/_.p<_")]
+    [InlineData("S . . . E/_ p . . _", "p: patrol west", "e", "S@..E/_.p>._")]
+    [InlineData("S . p E", "p: patrol west", "e", "S%p<E")]
+    [InlineData("S p . E", "p: patrol east", "e", "%p<.E")]
+    [InlineData("S . E/_ _ _/p . q", "p: patrol east; q: patrol west", "e", "S@E/___/.p<q<")]
+    [InlineData("S . E/_ _ _/p . q", "p: patrol east; q: patrol west", "ew", "@.E/___/p>q>.")]
+    [InlineData("s . . . _/_ _ S . E", "s: stalker east", "n", "s>.@._/__S.E")]
+    [InlineData("s . . . _/_ _ S . E", "s: stalker east", "nes", "..s>._/__S@E")]
+    [InlineData("s . . . _/_ _ S . E", "s: stalker east", "new", ".s>%._/__S.E")]
+    [InlineData("s . g A . E/_ _ S _ _ _/P _ _ h _ _", "s: stalker east; P: plate g; A: lever h; g: glitch; h: glitch", "ne tap:A e", "..s>A@E/__S___/P__~__")]
+    [InlineData("s . g A . E/_ _ S _ _ _", "s: stalker east; A: lever g; g: glitch", "ne tap:A e", ".s>~A@E/__S___")]
+    public void Patrols_and_stalkers(string picture, string legend, string moves, string board) => Expect(picture, legend, moves, board);
+
+    [Theory]
+    [InlineData("c . . . _/_ _ S . E", "c: charger east", "ns", "...c<_/__@.E")]
+    [InlineData("c . . . _/_ _ S . E", "c: charger east", "ne", "..c>%_/__S.E")]
+    [InlineData("c . = . . E/o _ _ S _ _", "c: charger east", "ne", ".c<=.@E/o__S__")]
+    [InlineData("c . x . . E/_ _ _ S _ _", "c: charger east", "n tap:x e", "....@E/___S__")]
+    [InlineData("c o . . _/_ S = E _", "c: charger east", "ns", ".o.c<_/_@=E_")]
+    [InlineData("_ _ n _ _ _/_ _ _ _ _ _/c . x . . E/_ _ _ _ S _", "n: sniper south; c: charger east", "nwe", "__nv___/______/..x.@E/____S_")]
+    [InlineData("_ n _/_ _ _/S . E", "n: sniper south", "e", "_nv_/___/S%E")]
+    [InlineData("_ n _/_ _ _/p . _/_ _ _/S . E", "n: sniper south; p: patrol east", "ewe", "_nv_/___/.._/___/S@E")]
+    [InlineData(ShotOnPlate, ShotOnPlateLegend, "enn", "_nv__/___a/.@__/_.__/S..E")]
+    [InlineData(DasherRing, "d: dasher 1 2 3", "ee", "3.2_/._._/.xd^_/_.__/S@OE")]
+    [InlineData(DasherRing, "d: dasher 1 2 3", "en tap:x snse", "3.2_/._._/..1_/_.__/S.@E")]
+    [InlineData("3 . 2/d . 1/_ S E", "d: dasher 1 2 3", "n", "3.2/.%d^/_SE")]
+    [InlineData("3 . 2/d n 1/_ _ _/S . E", "d: dasher 1 2 3; n: sniper south", "e", "3.2/..d^/___/S@E")]
+    [InlineData("3 4 2/d e 1/_ _ _/S . E", "d: dasher 1 2 3; e: dasher 1 2 4", "ew", "34d</..1/___/@.E")]
+    public void Chargers_snipers_and_dashers(string picture, string legend, string moves, string board) =>
+        Expect(picture, legend, moves, board);
+
+    [Theory]
+    [InlineData("S A _ E/_ _ a _", "A: lever a; a: move north 1", "", "e tap:A", "e tap:A e")]
+    [InlineData("S P g E", "P: plate g; g: glitch gone", "e", "e", "w")]
+    [InlineData("S x E", "", "tap:x", "e", "e")]
+    [InlineData("S . p E", "p: patrol west", "", "e", "e")]
+    [InlineData("S . s E", "s: stalker north", "", "ee", "e")]
+    [InlineData("S . x . p/_ E _ _ _", "p: patrol west", "e tap:x", "w", "we")]
+    [InlineData("s . . . _/_ _ S . E", "s: stalker east", "ne", "w", "s")]
+    [InlineData("c . . . _/_ _ S . E", "c: charger east", "n", "e", "s")]
+    [InlineData("_ n _/_ _ _/S . E", "n: sniper south", "", "e", "e")]
+    [InlineData("_ n _/_ _ _/p . _/_ _ _/S . E", "n: sniper south; p: patrol east", "e", "w", "we")]
+    [InlineData(ShotOnPlate, ShotOnPlateLegend, "e", "n", "nn")]
+    [InlineData(DasherRing, "d: dasher 1 2 3", "en tap:x sn", "s", "se")]
+    [InlineData("3 . 2/d n 1/_ _ _/S . E", "d: dasher 1 2 3; n: sniper south", "", "e", "ew")]
+    [InlineData("_ n _/_ _ _/S r E/_ _ _/p P _", "n: rotate cw, sniper north; r: rotate cw; P: plate n r; p: patrol east", "", "e", "ew")]
+    public void An_undone_move_leaves_no_trace(string picture, string legend, string before, string undone, string after)
+    {
+        var expected = Start(picture, legend);
+        var boards = new[] { before, after }.Select(moves => PlayAndDescribe(expected, moves)).ToList();
+
+        var room = Start(picture, legend);
+
+        Assert.Equal(boards, [PlayAndDescribe(room, $"{before} {undone} undo"), PlayAndDescribe(room, after)]);
+    }
+
+    [Fact]
+    public void A_swipe_made_before_the_enemies_have_arrived_waits_for_them()
+    {
+        // The patrol turns round before it steps, so it reaches the sniper's line after the player's phase has opened.
+        var room = Start("_ _ n _/_ _ _ _/_ p . _/_ _ _ _/S . . E", "n: sniper south; p: patrol west");
+        room.Driver.FrameRate = 144;
+        room.Begin(Move.Swipe(Compass.East));
+        room.Driver.WaitUntil(() => room.Player.AcceptsSwipe);
+        Assert.False(TurnManager.Instance.IsBoardStill);
+
+        room.Swipe(Compass.East);
+        room.Undo();
+
+        Assert.Equal("__nv_/____/_.._/____/S@.E", Compact(room.Board));
+    }
+
+    [Fact]
+    public void A_swipe_drops_an_undo_that_is_still_waiting()
+    {
+        var room = Start("S . . . E/_ _ _ _ _/_ p . _ _", "p: patrol west");
+        room.Driver.FrameRate = 144;
+        room.Begin(Move.Swipe(Compass.East));
+        room.Driver.WaitUntil(() => room.Player.AcceptsSwipe);
+
+        room.Begin(Move.Undo);
+        room.Swipe(Compass.East);
+        room.Driver.Wait(1);
+
+        Assert.Equal(2, room.Steps);
+    }
+
+    private static Playthrough Start(string picture, string legend) =>
+        Rooms.Play(picture.Replace('/', '\n'), legend.Split("; ", StringSplitOptions.RemoveEmptyEntries));
+
+    private static void Expect(string picture, string legend, string moves, string board)
+    {
+        var room = Start(picture, legend);
+        room.Play(moves);
+        Assert.Equal(board, Compact(room.Board));
+    }
+
+    private static string PlayAndDescribe(Playthrough room, string moves)
+    {
+        room.Play(moves);
+        var turntables = room.Room.Spaces.Values.Select(space => space.RotateTile?.InPosition);
+        return $"{Compact(room.Board)} {room.Steps} {string.Concat(turntables)}";
+    }
+
+    private static string Compact(string board) => board.Replace(" ", "").Replace('\n', '/');
+}
