@@ -45,6 +45,39 @@ public class SolverTests
     }
 
     [Fact]
+    public void The_rules_play_alike_without_the_art()
+    {
+        var room = LevelFile.ParseRoom(
+            """
+            _ _ _ n _ _ _ _ _
+            _ c . . . s _ _ _
+            _ _ g _ 3 . 2 _ _
+            S o P x . _ . O E
+            _ * = . d x 1 _ _
+            _ A . r _ a _ _ _
+            """,
+            "n: sniper south",
+            "c: charger east",
+            "s: stalker west",
+            "d: dasher 1 2 3",
+            "A: lever r a",
+            "P: plate g",
+            "g: glitch gone",
+            "r: rotate cw, patrol north",
+            "a: move west 1");
+        var random = new Random(3);
+        for (var attempt = 0; attempt < 10; attempt++)
+        {
+            var (bare, full) = (Playthrough.Of(room, 10, SceneDetail.RulesOnly), Playthrough.Of(room, 24, SceneDetail.Full));
+            foreach (var move in random.GetItems(["n", "e", "e", "s", "w", "tap:A", "tap:d4", "tap:f5"], 40))
+            {
+                var played = full.Outcome == Outcome.Dead ? "undo" : move;
+                Assert.Equal((full.Play(played), full.Board), (bare.Play(played), bare.Board));
+            }
+        }
+    }
+
+    [Fact]
     public void A_rewound_run_plays_on_like_one_that_never_left()
     {
         var random = new Random(5);

@@ -19,9 +19,8 @@ internal sealed class ArtRemover : Component
         foreach (var child in parent.Children.ToArray())
         {
             Strip(child);
-            foreach (var component in child.Components.Where(component => !IsNeeded(component)).ToArray())
-                component.Destroy();
-            if (child.Children.Count == 0 && child.Components.Count == 0)
+            child.Get<ParticleSystem>()?.Enabled = false;
+            if (child.Children.Count == 0 && !child.Components.Any(IsNeeded))
                 child.DestroyNow();
         }
     }

@@ -32,6 +32,7 @@ internal sealed class LevelScene(LevelDefinition level, SceneDetail detail)
         foreach (var (room, built) in _rooms.Zip(rooms))
             Scenery.BuildRoom(built.ArtParent, level.Setting, PlanOf(room));
         Scenery.BuildSurroundings(camera, level.Setting);
+        camera.Owner.Add(new GlitchCameraEffect());
         if (level.Cutscene is { } cutscene)
             new CutsceneBuilder(_rooms[^1], rooms[^1].Owner, camera).Build(cutscene);
         LevelScreens.Build();

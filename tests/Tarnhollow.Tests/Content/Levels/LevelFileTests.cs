@@ -15,7 +15,7 @@ public class LevelFileTests
 
     [Theory]
     [InlineData("S . E", "gaol: 3", 6, "unknown field \"gaol\"")]
-    [InlineData("S . E", "goal: [3", 6, "")]
+    [InlineData("S . E", "goal: a: b", 6, "")]
     [InlineData("S . E/_ q _", "", 6, "does not explain \"q\"")]
     [InlineData("S . E/_ .", "", 6, "equally many symbols")]
     [InlineData("S . .", "", 4, "exactly one exit")]
@@ -35,7 +35,7 @@ public class LevelFileTests
     [InlineData("S . E", "solution: ee tap:Z", 6, "no space \"Z\"")]
     [InlineData("S . E", "hints:/  - Term: b1 moved", 7, "can be moved")]
     [InlineData("S . E", "messages:/  S: Nobody Term", 7, "\"Nobody\" is not one of")]
-    [InlineData("S n E", "legend:/  n: sniper east", 4, "would watch")]
+    [InlineData("_ _ ./S n E/_ _ .", "legend:/  n: sniper east", 4, "would watch")]
     public void A_fault_is_refused_with_its_line_and_reason(string picture, string rest, int line, string reason)
     {
         var problem = ProblemOf(Level(picture, rest));
