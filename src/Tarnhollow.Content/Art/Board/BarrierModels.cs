@@ -4,7 +4,7 @@ namespace Tarnhollow.Content;
 internal static class BarrierModels
 {
     private const float Post = 0.4f;
-    private const int Tiers = 4;
+    private const int Tiers = 3;
 
     private static readonly Color Laser = Color.Hex(0xFF2E3C);
     private static readonly Color Violet = Color.Hex(0xB070FF);
@@ -22,19 +22,19 @@ internal static class BarrierModels
     /// <summary>Each is two of the four sides of one tier.</summary>
     private static readonly Mesh[] Beams = Diorama.Meshes(2 * Tiers, (pen, number) =>
     {
-        foreach (var side in pen.At(0, 0.14f + number / 2 * 0.135f, 0).Around(2, number % 2 * 90))
+        foreach (var side in pen.At(0, 0.17f + number / 2 * 0.19f, 0).Around(2, number % 2 * 90))
         {
             var (from, to) = (new Vector3(-Post, 0, Post), new Vector3(Post, 0, Post));
             side.Glowing().Rod(from, to, 0.015f, 0.015f, Laser, sides: 4);
-            side.InSlot(1).Rod(from, to, 0.04f, 0.04f, Laser.WithAlpha(0.22f), sides: 4);
+            side.InSlot(1).Rod(from, to, 0.036f, 0.036f, Laser.WithAlpha(0.16f), sides: 4);
         }
     });
 
     private static readonly Mesh Eye = new(pen =>
     {
-        pen.At(0, 0.016f, 0).Glowing(0.5f).Disc(4, Post * DioramaShapes.ToCorner, Color.Hex(0xA01C2C), Color.Hex(0x341420));
-        pen.At(0, 0.45f, 0).Glowing(0.7f).Gem(0.13f, 0.36f, Color.Hex(0xFF6A5C), sides: 6);
-        pen.At(0, 0.45f, 0).InSlot(1).Glare(0.9f, Laser.WithAlpha(0.55f));
+        pen.At(0, 0.016f, 0).Glowing(0.5f).Disc(4, Post * DioramaShapes.ToCorner, Color.Hex(0x701828), Color.Hex(0x24101C));
+        pen.At(0, 0.45f, 0).Glowing(0.4f).Gem(0.13f, 0.36f, Color.Hex(0xFFB0A0), sides: 6);
+        pen.At(0, 0.45f, 0).InSlot(1).Glare(0.9f, Laser.WithAlpha(0.35f));
     });
 
     private static readonly Mesh Rim = new(pen =>
@@ -61,7 +61,7 @@ internal static class BarrierModels
     private static readonly Mesh Opened = new(pen =>
     {
         pen.At(0, 0.016f, 0).Glowing().Disc(12, 0.36f, Color.White, Violet);
-        pen.At(0, 0.02f, 0).InSlot(1).Band(12, 0.34f, 0.35f, Violet.WithAlpha(0), Violet.WithAlpha(0.6f), lift: 0.7f);
+        pen.At(0, 0.02f, 0).InSlot(1).Band(12, 0.34f, 0.35f, Violet.WithAlpha(0), Violet.WithAlpha(0.3f), lift: 0.7f);
     });
 
     public static TileParts Lasers(SceneObject art)

@@ -3,11 +3,11 @@ namespace Tarnhollow.Content;
 /// <summary>The things that lie on the board to be picked up.</summary>
 public static class ItemModels
 {
-    private static readonly Color Glass = Color.Hex(0xBFF0FF);
+    private static readonly Color Glass = Color.Hex(0x7CDCFF);
 
     private static readonly Mesh Sliver = new(pen =>
     {
-        var glass = pen.Glowing(0.45f).Sinking(0.15f, -0.25f, Color.Hex(0x5C78F0));
+        var glass = pen.Glowing(0.25f).Sinking(0.25f, -0.25f, Color.Hex(0x2438C0));
         glass.Turned(roll: 12).Scaled(1, 1, 0.6f).Lathe(5, Glass.Shade(1.1f), (-0.24f, 0), (-0.06f, 0.15f), (0.08f, 0.12f), (0.32f, 0));
         foreach (var side in glass.Around(2))
             side.At(0.23f, -0.05f, 0).Turned(roll: -15).Gem(0.04f, 0.15f, Glass);
@@ -15,7 +15,7 @@ public static class ItemModels
 
     private static readonly Mesh Aura = new(pen =>
     {
-        pen.At(0, 0.45f, 0).Glare(0.9f, Color.Hex(0x4CA8FF, 0.35f));
+        pen.At(0, 0.45f, 0).Glare(0.9f, Color.Hex(0x3C78FF, 0.16f));
         pen.At(0, 0.02f, 0).InSlot(1).Disc(12, 0.26f, Color.Hex(0x2A4CA8, 0.6f), Color.Hex(0x2A4CA8, 0));
     });
 

@@ -32,8 +32,8 @@ internal static class LeverModel
 
     private static readonly Mesh Beam = new(pen =>
     {
-        pen.At(0, 0.02f, 0).Band(16, 0.14f, 0.44f, Color.White.WithAlpha(0), Color.White.WithAlpha(0.45f), lift: 2);
-        pen.At(0, 0.02f, 0).Band(16, 0.44f, 0.7f, Color.White.WithAlpha(0.45f), Color.White.WithAlpha(0));
+        pen.At(0, 0.02f, 0).Band(16, 0.14f, 0.44f, Color.White.WithAlpha(0), Color.White.WithAlpha(0.3f), lift: 2);
+        pen.At(0, 0.02f, 0).Band(16, 0.44f, 0.7f, Color.White.WithAlpha(0.3f), Color.White.WithAlpha(0));
     });
 
     private static readonly Material[] Beams =

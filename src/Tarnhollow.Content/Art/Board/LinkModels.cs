@@ -74,8 +74,11 @@ internal static class LinkModels
         if (links.Count == 0)
             return null;
         for (var i = 1; i < links.Count; i++)
-            Diorama.Model("Badge", slab, Badges[links[i] % Badges.Length]).Transform.LocalEulerAngles = new Vector3(0, -90 * i, 0);
-        return Diorama.Model("Glyph", slab, Frames[links[0] % Frames.Length]);
+        {
+            var badge = Diorama.Model("Badge", slab, Badges[links[i] % Badges.Length], Diorama.Solid, Diorama.Solid);
+            badge.Transform.LocalEulerAngles = new Vector3(0, -90 * i, 0);
+        }
+        return Diorama.Model("Glyph", slab, Frames[links[0] % Frames.Length], Diorama.Solid, Diorama.Solid);
     }
 
     public static void MoveArrow(SceneObject slab, TileLook look)
@@ -107,7 +110,9 @@ internal static class LinkModels
     private static void Badge(MeshBuilder pen, int link)
     {
         var corner = pen.At(-0.33f, 0, -0.33f);
-        corner.Cone(12, 0.17f, 0.16f, 0.045f, Outline);
+
+        // Only the first slot is lit by a switch, so the boss stays dark and the glyph keeps its shape.
+        corner.InSlot(1).Cone(12, 0.17f, 0.16f, 0.045f, Outline);
         corner.At(0, 0.048f, 0).Turned(yaw: Diorama.Yaw).Glowing()
             .Inlay(LinkStyles.GlyphOf(link), 0.115f, LinkStyles.ColorOf(link).Shade(Unlit));
     }

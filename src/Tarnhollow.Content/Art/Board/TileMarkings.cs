@@ -15,19 +15,19 @@ internal static class TileMarkings
     private static readonly Picture Hexagon = new Picture(64, 64) { Repeats = true }.Fill(Picture.Regular(6, 32, 32, 16), Ink);
 
     private static readonly Picture DashTarget = new Picture(128, 128)
-        .Stroke(Picture.Regular(6, 64, 64, 56), Color.Hex(0x2A1840), 15)
-        .Stroke(Picture.Regular(6, 64, 64, 56), Color.Hex(0xEADCFF), 7)
+        .Fill(Picture.Regular(6, 64, 64, 63), Color.Hex(0x43306C))
+        .Stroke(Picture.Regular(6, 64, 64, 51), Color.Hex(0xEADCFF), 6)
         .Fill("M64 36l7 21 21 7-21 7-7 21-7-21-21-7 21-7Z", Color.Hex(0xEADCFF));
 
     private static readonly Picture Ring = new Picture(128, 128)
         .Stroke(Picture.Regular(6, 64, 64, 54), Color.Hex(0xE08A20), 11, blur: 2)
         .Stroke(Picture.Regular(6, 64, 64, 54), Color.Hex(0xFFF6DC), 5);
 
-    private static readonly PatternTexture Lamplight = new(32, 32, uv =>
+    private static readonly PatternTexture Lamplight = new(64, 64, uv =>
     {
         var offset = Vector2.Abs(uv * 2 - Vector2.One);
-        var edge = DioramaShapes.Ramp(Math.Max(Math.Max(offset.X, offset.Y), (offset.X + offset.Y) * 0.56f), 1, 0.88f);
-        return new Color(1, 0.84f, 0.56f, edge * (1 - 0.22f * offset.LengthSquared()));
+        var edge = DioramaShapes.Ramp(Math.Max(Math.Max(offset.X, offset.Y), (offset.X + offset.Y) * 0.56f), 1, 0.94f);
+        return new Color(1, 0.78f, 0.46f, edge * (1 - 0.3f * offset.LengthSquared()));
     });
 
     /// <summary>Makes the markings and returns the component that switches them.</summary>
@@ -41,7 +41,7 @@ internal static class TileMarkings
         var icon = UIRect.Create("Icon", canvas.Owner).Owner;
 
         // Being an icon, the light on the slab is on only in the current room, which so stands out from the others.
-        var light = Mark("Light", icon, new Image(Lamplight) { IsAdditive = true }, new Vector2(0.92f), 0.34f);
+        var light = Mark("Light", icon, new Image(Lamplight) { IsAdditive = true }, new Vector2(0.92f), 0.38f);
         light.Owner.Add(new Canvas { IsInWorld = true, OverridesSorting = true, SortingOrder = -2 });
 
         var art = new WaypointArt
@@ -50,7 +50,7 @@ internal static class TileMarkings
             NeighbourLineBack = Line(icon, -Vector2.UnitX),
             NeighbourLineLeft = Line(icon, Vector2.UnitY),
             NeighbourLineRight = Line(icon, -Vector2.UnitY),
-            LineMask = Mark("LineMask", icon, new Image(Hexagon) { Enabled = false }, new Vector2(1.45f), 1),
+            LineMask = Mark("LineMask", icon, new Image(Hexagon) { Enabled = false }, new Vector2(1.3f), 1),
             MainHex = Mark("MainHex", icon, new Image(Hexagon), new Vector2(0.2f), 0.7f),
             BaseIcon = Hexagon,
             IlvaneIcon = DashTarget,

@@ -78,7 +78,7 @@ internal static class TrapModel
     private static readonly Material Unseen = Diorama.Solid.Copy().SetAlpha(Material.MainColor, 0);
 
     private static readonly Material Glow = new Material(Shader.Glow, "Trap outline")
-        .SetColor(Material.GlowColor, Color.Hex(0xFF8A1C))
+        .SetColor(Material.GlowColor, Color.Hex(0xFF5A08))
         .SetTexture(Material.GlowTexture, new PatternTexture(32, 1, uv => Color.White.Shade(0.65f + 0.35f * float.SinPi(4 * uv.X))) { Repeats = true });
 
     public static void Build(SceneObject slab, TileLook look)
@@ -132,10 +132,10 @@ internal static class TrapModel
         Life = 0.8f,
         Source = new Bounds(new Vector3(0, 0.25f, 0), new Vector3(0.3f)),
         Velocity = new Vector3(0, 1.6f, 0),
-        Scatter = 1.7f,
+        Scatter = 2.2f,
         Acceleration = new Vector3(0, -1.5f, 0),
         Size = (0.75f, 0.15f),
-        Color = (Color.Hex(0xFFC060, 0.8f), Color.Hex(0xE02808)),
+        Color = (Color.Hex(0xFF8428, 0.55f), Color.Hex(0xE02808)),
     };
 
     private static ParticleSystem Smoke() => new()
