@@ -7,7 +7,7 @@ internal static class ExitModel
 
     private static readonly Mesh Gate = new(pen =>
     {
-        pen.At(0, 0.004f, 0).Turned(yaw: 30).Band(6, 0.38f, 0.44f, Diorama.Brass.Shade(0.7f));
+        pen.At(0, 0.004f, 0).Band(6, 0.36f, 0.41f, Diorama.Brass.Shade(0.7f));
         foreach (var side in pen.BothSides())
         {
             var post = side.At(0.39f, 0, 0.39f);
@@ -17,9 +17,9 @@ internal static class ExitModel
     });
 
     private static readonly Picture Sign = new Picture(128, 128)
-        .Fill(Picture.Regular(6, 64, 64, 54), Gold, blur: 4)
-        .Fill(Picture.Regular(6, 64, 64, 54), Paint.Radial(new Vector2(64), 56, Color.Hex(0xFFEFA8), Color.Hex(0xFFAE22)))
-        .Stroke(Picture.Regular(6, 64, 64, 52), Color.Hex(0xFFF6D0), 4)
+        .Fill(Picture.Regular(6, 64, 64, 54, 30), Gold, blur: 4)
+        .Fill(Picture.Regular(6, 64, 64, 54, 30), Paint.Radial(new Vector2(64), 56, Color.Hex(0xFFEFA8), Color.Hex(0xFFAE22)))
+        .Stroke(Picture.Regular(6, 64, 64, 52, 30), Color.Hex(0xFFF6D0), 4)
         .Stroke("M44 62l20-20 20 20M44 88l20-20 20 20", Color.Hex(0x7A3F0C), 10);
 
     private static readonly PatternTexture Shaft = new(32, 32, uv =>

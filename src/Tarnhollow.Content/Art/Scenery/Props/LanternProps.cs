@@ -5,12 +5,12 @@ internal static class LanternProps
 {
     private static readonly Color Wood = Color.Hex(0x4A3632);
 
-    /// <summary>A glazed lantern 0.34 high, standing on the pen.</summary>
+    /// <summary>A glazed lantern 0.36 high, standing on the pen.</summary>
     public static void Lantern(MeshBuilder pen, Color flame)
     {
-        pen.Cone(4, 0.06f, 0.1f, 0.03f, Diorama.Iron);
-        pen.At(0, 0.03f, 0).Glowing().Cone(4, 0.09f, 0.135f, 0.2f, flame);
-        pen.At(0, 0.23f, 0).Lathe(4, Diorama.Iron.Shade(1.2f), (0, 0.11f), (0.06f, 0.04f), (0.12f, 0));
+        pen.Cone(6, 0.05f, 0.085f, 0.03f, Diorama.Iron);
+        pen.Glowing().Lathe(6, flame, (0.03f, 0.07f), (0.2f, 0.115f), (0.26f, 0.085f));
+        pen.Lathe(6, Diorama.Iron, (0.255f, 0.095f), (0.3f, 0.03f), (0.36f, 0));
     }
 
     /// <summary>A lantern on a post that stands in the water, in the manner of its setting.</summary>
