@@ -7,7 +7,7 @@ internal static class ExitModel
 
     private static readonly Mesh Gate = new(pen =>
     {
-        pen.At(0, 0.004f, 0).Band(6, 0.36f, 0.41f, Diorama.Brass.Shade(0.7f));
+        pen.At(0, 0.007f, 0).Band(6, 0.36f, 0.41f, Diorama.Brass.Shade(0.7f));
         foreach (var side in pen.BothSides())
         {
             var post = side.At(0.39f, 0, 0.39f);

@@ -6,21 +6,20 @@ namespace Tarnhollow.Content;
 internal static class LeverModel
 {
     private const string Handle = "Handle";
-    private const float Throw = 30;
     private const float PullSeconds = 1.1f;
 
-    /// <summary>A little to the player's side, so that neither hides the other.</summary>
-    private static readonly Vector3 Pivot = new(-0.14f, 0.13f, 0.45f);
+    /// <summary>The handle's lean away from the space, in degrees, when off and when on.</summary>
+    private const float Out = 36, In = -16;
 
     /// <summary>The sides on which the handle is best seen come first.</summary>
-    private static readonly WaypointSwipeDirection[] Sides = [forward, left, back, right];
+    private static readonly WaypointSwipeDirection[] Sides = [forward, back, right, left];
 
     private static readonly Mesh Housing = new(pen =>
     {
-        var foot = pen.At(Pivot.X, 0, Pivot.Z);
-        foot.At(0, -0.12f, 0).Box(0.26f, 0.17f, 0.32f, Diorama.Iron.Shade(1.5f), taper: 0.9f);
-        foot.At(0, 0.06f, 0).Turned(roll: 90).At(0, -0.07f, 0).Cone(10, 0.14f, 0.14f, 0.14f, Diorama.Brass);
-        foot.At(0, 0.06f, 0).Turned(roll: 90).At(0, -0.025f, 0).Cone(10, 0.147f, 0.147f, 0.05f, Diorama.Iron);
+        pen.At(0, -0.12f, 0).Box(0.26f, 0.17f, 0.32f, Diorama.Iron.Shade(1.5f), taper: 0.9f);
+        var axle = pen.At(0, 0.06f, 0).Turned(roll: 90);
+        axle.At(0, -0.07f, 0).Cone(10, 0.14f, 0.14f, 0.14f, Diorama.Brass);
+        axle.At(0, -0.025f, 0).Cone(10, 0.147f, 0.147f, 0.05f, Diorama.Iron);
     });
 
     private static readonly Mesh[] Handles = LinkModels.PerLink((pen, _, color) =>
@@ -43,28 +42,39 @@ internal static class LeverModel
     ];
 
     private static readonly StateMachine Machine = new StateMachine()
-        .State("rest", new AnimationClip(0).Keys(Handle, Channel.Rotation, (0, Leaning(Throw))))
-        .State("activateSwitch", Pull(Throw, -Throw))
-        .State("deactivateSwitch", Pull(-Throw, Throw))
+        .State("rest", new AnimationClip(0).Keys(Handle, Channel.Rotation, (0, Leaning(Out))))
+        .State("activateSwitch", Pull(Out, In))
+        .State("deactivateSwitch", Pull(In, Out))
         .On("activate", "activateSwitch")
         .On("deactivate", "deactivateSwitch");
 
     public static TileParts Build(SceneObject art, TileLook look)
     {
-        var lever = Diorama.Model("Lever", art, Housing);
-        lever.Transform.LocalEulerAngles = Constants.PlayerRotations[FreeSide(look)];
-        Diorama.Model(Handle, lever, Handles[look.Style]).Transform.LocalPosition = Pivot with { Y = 0.07f };
+        var side = Sides.FirstOrDefault(side => !look.Sides.Contains(side), right);
+        var lever = new SceneObject("Lever", art);
+        lever.Transform.LocalEulerAngles = Constants.PlayerRotations[side];
         lever.Add(new WaypointSwitchArt());
         lever.Add(new Animator(Machine));
-        lever.Add(new BoxCollider { Center = new Vector3(0, 0.25f, 0.1f), Size = new Vector3(1, 0.7f, 1.2f) });
-        lever.Add(new TouchableSpace());
+
+        // The handle stands toward the corner that the camera sees beside the player, not behind her.
+        var housing = Diorama.Model("Housing", lever, Housing);
+        housing.Transform.LocalPosition = new Vector3(side is forward or back ? 0.24f : -0.24f, 0, 0.47f);
+        Diorama.Model(Handle, housing, Handles[look.Style]).Transform.LocalPosition = new Vector3(0, 0.07f, 0);
+
+        // One tall box over the whole space would take the taps that are meant for a trap behind it.
+        TakesTaps(lever, Vector3.Zero, new Vector3(1, 0.2f, 1));
+        TakesTaps(housing, new Vector3(0, 0.3f, 0), new Vector3(0.24f, 0.6f, 0.6f));
 
         var spotlight = Diorama.Model("Spotlight", art, Beam, Beams[look.Style]);
         spotlight.IsActive = false;
         return new TileParts { Spotlight = spotlight };
     }
 
-    private static WaypointSwipeDirection FreeSide(TileLook look) => Sides.FirstOrDefault(side => !look.Sides.Contains(side), left);
+    private static void TakesTaps(SceneObject part, Vector3 centre, Vector3 size)
+    {
+        part.Add(new BoxCollider { Center = centre, Size = size });
+        part.Add(new TouchableSpace());
+    }
 
     private static Vector3 Leaning(float degrees) => new(degrees, 0, 0);
 

@@ -62,7 +62,7 @@ internal static class LinkModels
         .. Enumerable.Range(0, LinkStyles.Count).Select(link => Diorama.Veil.Copy().SetColor(Material.TintColor, LinkStyles.ColorOf(link))),
     ];
 
-    private static readonly Curve Pulse = new((0, 1f), (0.25f, 0.75f), (0.5f, 1), (0.75f, 0.75f), (1, 1));
+    private static readonly Curve Pulse = new((0, 1f), (0.25f, 0.85f), (0.5f, 1), (0.75f, 0.85f), (1, 1));
 
     /// <summary>A mesh for each link style, given the link and its colour.</summary>
     public static Mesh[] PerLink(Action<MeshBuilder, int, Color> draw) =>

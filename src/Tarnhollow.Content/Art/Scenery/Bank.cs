@@ -17,7 +17,7 @@ internal sealed class Bank(Clearance clearance, SettingPalette palette, Color sh
         var noise = Noise(place);
 
         // The land sinks again beyond the room's share of the water, where the next room's land takes over.
-        var inland = Math.Min(Math.Min(gap, toOthers) - 0.5f + 0.2f * noise, Math.Min(Clearance.Reach + 0.4f - gap + 0.4f * noise, toOthers - gap + 1.4f));
+        var inland = Math.Min(Math.Min(gap, toOthers) - 0.72f + 0.3f * noise, Math.Min(Clearance.Reach + 0.4f - gap + 0.4f * noise, toOthers - gap + 1.4f));
         if (inland <= 0)
             return Bed;
         var behind = DioramaShapes.Ramp(place.Y - clearance.Area.Center.Y, -1.5f, 0.5f);

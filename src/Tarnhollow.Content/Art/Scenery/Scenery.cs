@@ -22,10 +22,10 @@ public static class Scenery
     public static void BuildRoom(SceneObject artRoot, Setting setting, RoomPlan plan)
     {
         var (palette, clearance) = (SettingPalette.Of(setting), new Clearance(plan));
-        var posts = LanternPosts(clearance);
+        var posts = plan.IsStage ? Festival.Poles(clearance) : LanternPosts(clearance);
         foreach (var post in posts)
         {
-            var light = new SceneObject("Lantern", artRoot).Add(new Light { Color = palette.Lamp.Shade(0.5f), Range = 3 });
+            var light = new SceneObject("Lantern", artRoot).Add(new Light { Color = palette.Lamp.Shade(0.42f), Range = 3 });
             light.Transform.LocalPosition = post.AtHeight(LanternHeight);
         }
 
@@ -70,8 +70,10 @@ public static class Scenery
 
     private static Site Furnish(Site site, Setting setting, RoomPlan plan, List<Vector2> posts)
     {
-        foreach (var post in posts)
-            LanternProps.Post(site, post, LanternHeight, setting);
+        if (plan.IsStage)
+            Festival.Dress(site, posts, LanternHeight);
+        else
+            posts.ForEach(post => LanternProps.Post(site, post, LanternHeight, setting));
         foreach (var track in plan.Tracks)
             site.OnWater(pen => TileOutlines.Draw(pen.At(0, -Diorama.WaterLevel, 0), track));
 
@@ -87,7 +89,10 @@ public static class Scenery
         };
         furnish(site);
         if (plan.IsStage)
-            LanternProps.Festival(site, posts, LanternHeight);
+        {
+            LanternProps.Afloat(site, 12, far: 3);
+            LanternProps.Aloft(site, 7);
+        }
         return site;
     }
 

@@ -1,18 +1,6 @@
+using System.Runtime.InteropServices;
+
 namespace Tarnhollow.Content;
-
-/// <summary>What a prop needs of the place where it stands.</summary>
-/// <param name="Radius">The ground that it takes.</param>
-/// <param name="Height">From its foot to its top.</param>
-/// <param name="Near">The least distance from its edge to a space.</param>
-/// <param name="Far">The greatest distance from its middle to a space.</param>
-internal readonly record struct Footprint(float Radius, float Height, float Near = 0.35f, float Far = Clearance.Reach)
-{
-    /// <summary>Whether it stands on a bank rather than in the water.</summary>
-    public bool OnLand { get; init; }
-
-    /// <summary>Whether the nearest places are taken first, so that props crowd around the board.</summary>
-    public bool Crowds { get; init; }
-}
 
 /// <summary>
 /// The water around one room, while it is being furnished. It hands out only places where a prop hides no space,
@@ -43,7 +31,7 @@ internal sealed class Site
                     _places.Add((place, gap));
             }
         }
-        Dice.Shuffle(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_places));
+        Dice.Shuffle(CollectionsMarshal.AsSpan(_places));
     }
 
     public Clearance Clearance { get; }
@@ -60,7 +48,7 @@ internal sealed class Site
         var left = (int)MathF.Ceiling(perHundredCells * _places.Count * Step * Step / 100);
         foreach (var (place, gap) in need.Crowds ? _places.OrderBy(candidate => candidate.Gap) : _places.AsEnumerable())
         {
-            if (gap < need.Radius + need.Near || gap > need.Far || !IsFree(place, need.Radius))
+            if (gap < need.Radius + need.Near || gap > need.Far || !IsIn(need.Zone, place) || !IsFree(place, need.Radius))
                 continue;
             var foot = Math.Max(Diorama.WaterLevel, Bank?.HeightAt(place) ?? Diorama.WaterLevel);
             var suits = need.OnLand ? foot > Diorama.WaterLevel + 0.04f : foot == Diorama.WaterLevel;
@@ -155,6 +143,9 @@ internal sealed class Site
             image.At(sway, 0, size * (0.06f - i * 0.17f)).Plane(size * (0.62f - i * 0.08f), size * 0.13f, color.WithAlpha(0.62f - i * 0.1f));
         }
     }
+
+    private bool IsIn(Zone zone, Vector2 place) =>
+        zone == Zone.Anywhere || zone == (place.Y > Clearance.Area.Center.Y ? Zone.Behind : Zone.InFront);
 
     private float HazeAt(Vector2 place) =>
         0.62f * DioramaShapes.Ramp(Math.Min(Clearance.Gap(place), Clearance.GapToOthers(place)), 1, Clearance.Reach + 0.5f);

@@ -77,35 +77,5 @@ internal static class LanternProps
         }
     }
 
-    /// <summary>A sagging string of small lights, unless it would hang in front of a space.</summary>
-    public static void Garland(Site site, Vector3 from, Vector3 to)
-    {
-        var count = (int)(Vector3.Distance(from, to) / 0.33f);
-        var knots = Enumerable.Range(0, count + 1)
-            .Select(i => Vector3.Lerp(from, to, (float)i / count) - Vector3.UnitY * 0.35f * float.SinPi((float)i / count)).ToArray();
-        if (knots.Any(knot => site.Clearance.Headroom(new Vector2(knot.X, knot.Z), 0) < knot.Y))
-            return;
-        site.Add(from, (pen, dice) =>
-        {
-            for (var i = 1; i <= count; i++)
-            {
-                pen.Rod(knots[i - 1] - from, knots[i] - from, 0.01f, 0.01f, Diorama.Iron, sides: 3);
-                if (i < count)
-                    pen.At(knots[i] - from).At(0, -0.06f, 0).Glowing().Gem(0.055f, 0.14f, i % 2 == 0 ? Diorama.Flame : Paper(dice));
-            }
-        });
-        foreach (var knot in knots[1..^1])
-            site.Lamp(knot - Vector3.UnitY * 0.06f, 0.05f);
-    }
-
-    /// <summary>Dresses the room in which a cutscene plays for the night of Lanternfall.</summary>
-    public static void Festival(Site site, List<Vector2> posts, float height)
-    {
-        for (var i = 1; i < posts.Count; i++)
-            Garland(site, posts[i - 1].AtHeight(height + 0.2f), posts[i].AtHeight(height + 0.2f));
-        Afloat(site, 13);
-        Aloft(site, 8);
-    }
-
-    private static Color Paper(Random dice) => Color.Hex(dice.OneOf(0xFF9A38, 0xFF7A3C, 0xFFB040, 0xFF6A50));
+    public static Color Paper(Random dice) => Color.Hex(dice.OneOf(0xFF9A38, 0xFF7A3C, 0xFFB040, 0xFF6A50));
 }

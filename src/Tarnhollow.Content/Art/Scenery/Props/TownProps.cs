@@ -67,14 +67,14 @@ internal static class TownProps
     {
         var brick = Color.Hex(0x6C5460);
         pen.Block(1, Quay, 1, Stone);
-        pen.Block(0.68f, 1.5f, 0.68f, brick);
-        pen.At(0, 1.45f, 0).Block(0.86f, 0.07f, 0.86f, Stone.Shade(1.3f));
-        pen.At(0, 1.5f, 0).Block(0.78f, 0.72f, 0.78f, brick.Shade(1.1f));
-        pen.At(0, 2.22f, 0).Lathe(4, Color.Hex(0x2E6660), (0, 0.66f), (0.25f, 0.3f), (0.85f, 0));
+        pen.Block(0.68f, 1.2f, 0.68f, brick);
+        pen.At(0, 1.15f, 0).Block(0.86f, 0.07f, 0.86f, Stone.Shade(1.3f));
+        pen.At(0, 1.2f, 0).Block(0.78f, 0.72f, 0.78f, brick.Shade(1.1f));
+        pen.At(0, 1.92f, 0).Lathe(4, Color.Hex(0x2E6660), (0, 0.66f), (0.25f, 0.3f), (0.85f, 0));
         foreach (var face in pen.Around(4))
         {
-            Clock(face.At(0, 1.84f, -0.395f), 0.27f);
-            Window(face.At(0, 0.75f, -0.345f), dice);
+            Clock(face.At(0, 1.54f, -0.395f), 0.27f);
+            Window(face.At(0, 0.6f, -0.345f), dice);
         }
     }
 

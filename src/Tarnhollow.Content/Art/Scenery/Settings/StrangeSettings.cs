@@ -3,6 +3,8 @@ namespace Tarnhollow.Content;
 /// <summary>Furnishes the settings that are not quite places: Ilvane's lair, Wrenlow's wake and the practice hall.</summary>
 internal static class StrangeSettings
 {
+    private static readonly Footprint Tall = new(0.75f, 3) { Zone = Zone.Behind };
+
     public static void Lair(Site site)
     {
         var (rock, gleam) = (Color.Hex(0x54448C), Color.Hex(0x6C70D8));
@@ -30,14 +32,14 @@ internal static class StrangeSettings
 
     public static void Wake(Site site)
     {
-        foreach (var place in site.Places(new Footprint(0.65f, 3, Near: 0.6f, Far: 3.2f), 1.8f))
+        foreach (var place in site.Places(Tall with { Near = 0.6f, Far = 3.2f }, 1.8f))
         {
             site.Add(place, (pen, dice) => HouseholdProps.Door(pen.Adrift(dice, 6), dice), site.Dice.Between(5, 40));
             site.Lamp(place + new Vector3(-0.15f, 0.6f, -0.15f), 1);
             site.Ripples(place, 0.55f);
         }
-        Drift(site, new Footprint(0.55f, 3, Far: 3.5f), 1.8f, HouseholdProps.TallClock);
-        Drift(site, new Footprint(0.65f, 3), 3.5f, HouseholdProps.Bookcase);
+        Drift(site, Tall with { Far = 3.5f }, 1.2f, HouseholdProps.TallClock);
+        Drift(site, Tall with { Far = 4 }, 3, HouseholdProps.Bookcase);
         Drift(site, new Footprint(0.8f, 0.7f, Near: 0.6f, Far: 3.5f), 1.6f, HouseholdProps.Bed);
         foreach (var place in site.Places(new Footprint(0.45f, 0.6f, Near: 0.6f, Far: 3), 2))
         {
@@ -54,12 +56,12 @@ internal static class StrangeSettings
     public static void Hall(Site site)
     {
         site.OnWater(pen => Grid(pen, site));
-        foreach (var place in site.Places(new Footprint(0.75f, 3, Near: 0.6f, Far: 2.6f), 1.2f))
+        foreach (var place in site.Places(Tall with { Near = 0.6f, Far = 2.6f }, 1.2f))
         {
             site.Add(place, (pen, _) => Armillary(pen, site.Palette));
             site.Lamp(place + new Vector3(0, 1.15f, 0), 0.9f);
         }
-        site.Scatter(new Footprint(0.6f, 4, Near: 0.8f), 10, (pen, dice) => Monolith(pen, site.Palette, 0.62f, dice.Between(0.8f, 2.5f)), turn: 0);
+        site.Scatter(Tall with { Radius = 0.6f, Near = 0.8f }, 10, (pen, dice) => Monolith(pen, site.Palette, 0.62f, dice.Between(0.8f, 2.5f)), turn: 0);
         foreach (var place in site.Places(new Footprint(0.4f, 0.5f, Near: 0.7f, Far: 3.5f), 4))
         {
             site.Add(place, (pen, _) => pen.At(0, 0.28f, 0).Glowing(0.7f).Gem(0.11f, 0.36f, site.Palette.Trim));

@@ -3,15 +3,18 @@ namespace Tarnhollow.Content;
 /// <summary>Furnishes the settings in the town: its streets and its station.</summary>
 internal static class TownSettings
 {
+    private static readonly Footprint Plot = new(0.68f, 4) { Zone = Zone.Behind, Crowds = true };
+
     public static void Streets(Site site)
     {
         Tower(site);
-        Houses(site, 11);
-        Boats(site, 1.6f);
-        LanternProps.Afloat(site, 3, far: 2.6f);
-        site.Scatter(new Footprint(0.3f, 0.52f, Far: 2.5f), 3, TownProps.Moorings);
-        site.Scatter(new Footprint(0.3f, 0.3f, Near: 0.6f), 3, TownProps.Flotsam);
-        site.Scatter(new Footprint(0.34f, 0.1f, Far: 3.5f), 3, NatureProps.Lilies, detail: 1);
+        Houses(site, Plot with { Near = 0.6f }, 11);
+        Houses(site, Plot with { Near = 2.9f, Height = 1.9f, Zone = Zone.InFront, Crowds = false }, 2, mostStoreys: 1);
+        Boats(site, 1.8f);
+        LanternProps.Afloat(site, 4, far: 2.8f);
+        site.Scatter(new Footprint(0.3f, 0.52f, Far: 1.6f), 2, TownProps.Moorings);
+        site.Scatter(new Footprint(0.3f, 0.3f, Near: 0.6f, Far: 3), 2.5f, TownProps.Flotsam);
+        site.Scatter(new Footprint(0.34f, 0.1f, Far: 3.5f), 4, NatureProps.Lilies, detail: 1);
     }
 
     public static void Station(Site site)
@@ -20,7 +23,7 @@ internal static class TownSettings
         Train(site, Line(site, area.Max.Y + 1.7f));
         Line(site, area.Min.Y - 1.9f);
         Tower(site);
-        foreach (var place in site.Places(new Footprint(0.88f, 1.7f) { Crowds = true }, 2.6f))
+        foreach (var place in site.Places(Plot with { Radius = 0.88f, Near = 0.55f }, 1.6f))
         {
             site.Add(place, RailwayProps.Shelter);
             site.Lamp(place + new Vector3(0, 0.8f, -0.3f), 0.5f);
@@ -31,7 +34,7 @@ internal static class TownSettings
             site.Add(place, (pen, _) => RailwayProps.Signal(pen, lamp));
             site.Lamp(place + new Vector3(0, 1.3f, -0.1f), 0.2f, lamp);
         }
-        Houses(site, 4, near: 2.2f);
+        Houses(site, Plot with { Near = 2.2f }, 5);
         LanternProps.Afloat(site, 2.5f, far: 3);
         site.Scatter(new Footprint(0.3f, 0.2f, Far: 3.5f), 3, RailwayProps.Luggage);
         site.Scatter(new Footprint(0.3f, 0.3f, Near: 0.6f), 2, TownProps.Flotsam);
@@ -40,7 +43,7 @@ internal static class TownSettings
 
     public static void Boats(Site site, float perHundredCells)
     {
-        foreach (var place in site.Places(new Footprint(0.66f, 0.45f, Far: 2.8f), perHundredCells))
+        foreach (var place in site.Places(new Footprint(0.66f, 0.45f, Far: 2.6f) { Zone = Zone.InFront }, perHundredCells))
         {
             site.Add(place, TownProps.Boat, site.Dice.Between(-35, 35));
             site.Lamp(place + new Vector3(0, 0.28f, 0), 0.45f);
@@ -49,21 +52,20 @@ internal static class TownSettings
 
     private static void Tower(Site site)
     {
-        foreach (var place in site.Places(new Footprint(0.62f, 3.1f, Far: 2.8f), 1).Take(1))
+        foreach (var place in site.Places(Plot with { Radius = 0.62f, Far = 2.8f, Crowds = false }, 1).Take(1))
         {
             site.Add(place, TownProps.ClockTower);
-            site.Lamp(place + new Vector3(0, 1.84f, -0.5f), 0.5f);
+            site.Lamp(place + new Vector3(0, 1.54f, -0.5f), 0.5f);
         }
     }
 
-    private static void Houses(Site site, float perHundredCells, float near = 0.6f)
+    private static void Houses(Site site, Footprint plot, float perHundredCells, int mostStoreys = 3)
     {
-        // Only behind the board: in front of it their roofs would crowd the picture.
-        const float Radius = 0.68f, Unbounded = 6;
-        foreach (var place in site.Places(new Footprint(Radius, Unbounded, near) { Crowds = true }, perHundredCells))
+        foreach (var place in site.Places(plot, perHundredCells))
         {
             var isNear = site.Clearance.Gap(new Vector2(place.X, place.Z)) < 2;
-            var (width, storeys) = (site.Dice.Between(0.95f, 1.15f), isNear ? site.Dice.Next(1, 3) : site.Dice.Next(2, 4));
+            var storeys = Math.Min(mostStoreys, site.Dice.Next(2) + (isNear ? 1 : 2));
+            var width = site.Dice.Between(0.95f, 1.15f);
             site.Add(place, (pen, dice) => TownProps.House(pen, dice, width, storeys));
             site.OnWater(pen => pen.At(place with { Y = 0 })
                 .SquareBand(width / 2 + 0.11f, width / 2 + 0.2f, site.Palette.Ripple.WithAlpha(0.4f), site.Palette.Ripple.WithAlpha(0)));
