@@ -8,8 +8,8 @@ internal static class LeverModel
     private const string Handle = "Handle";
     private const float PullSeconds = 1.1f;
 
-    /// <summary>The handle's lean away from the space, in degrees, when off and when on.</summary>
-    private const float Out = 36, In = -16;
+    /// <summary>The handle's lean, in degrees, when off and when on.</summary>
+    private const float Out = 28, In = -22;
 
     /// <summary>The sides on which the handle is best seen come first.</summary>
     private static readonly WaypointSwipeDirection[] Sides = [forward, back, right, left];
@@ -24,9 +24,9 @@ internal static class LeverModel
 
     private static readonly Mesh[] Handles = LinkModels.PerLink((pen, _, color) =>
     {
-        pen.Cone(6, 0.032f, 0.024f, 0.42f, Diorama.Iron.Shade(1.4f));
-        pen.At(0, 0.34f, 0).Cone(6, 0.042f, 0.042f, 0.04f, Diorama.Brass);
-        pen.At(0, 0.46f, 0).Glowing(0.55f).Ball(0.095f, color);
+        pen.Cone(6, 0.04f, 0.03f, 0.46f, Color.Hex(0xD8DCE4));
+        pen.At(0, 0.38f, 0).Cone(6, 0.05f, 0.05f, 0.04f, Diorama.Brass);
+        pen.At(0, 0.51f, 0).Glowing(0.45f).Ball(0.105f, color);
     });
 
     private static readonly Mesh Beam = new(pen =>
@@ -56,9 +56,11 @@ internal static class LeverModel
         lever.Add(new WaypointSwitchArt());
         lever.Add(new Animator(Machine));
 
-        // The handle stands toward the corner that the camera sees beside the player, not behind her.
+        // The handle stands toward the corner that the camera sees beside the player, and swings across the picture.
+        var isAlongX = side is forward or back;
         var housing = Diorama.Model("Housing", lever, Housing);
-        housing.Transform.LocalPosition = new Vector3(side is forward or back ? 0.24f : -0.24f, 0, 0.47f);
+        housing.Transform.LocalPosition = new Vector3(isAlongX ? 0.24f : -0.24f, 0, 0.47f);
+        housing.Transform.LocalEulerAngles = new Vector3(0, isAlongX ? 0 : -90, 0);
         Diorama.Model(Handle, housing, Handles[look.Style]).Transform.LocalPosition = new Vector3(0, 0.07f, 0);
 
         // One tall box over the whole space would take the taps that are meant for a trap behind it.

@@ -10,6 +10,9 @@ internal enum Zone { Anywhere, Behind, InFront }
 /// <param name="Far">The greatest distance from its middle to a space.</param>
 internal readonly record struct Footprint(float Radius, float Height, float Near = 0.35f, float Far = Clearance.Reach)
 {
+    /// <summary>The same prop in the open water between the board and the bottom of the picture.</summary>
+    public Footprint InFront() => this with { Zone = Zone.InFront, Far = Math.Min(Far, 3), OnLand = false };
+
     /// <summary>Whether it stands on a bank rather than in the water.</summary>
     public bool OnLand { get; init; }
 

@@ -6,6 +6,9 @@ public static class Scenery
     /// <summary>How high above the floor the lanterns beside the board hang.</summary>
     private const float LanternHeight = 0.95f;
 
+    /// <summary>The same on a stage, whose lanterns must stay below the cutscene's bars.</summary>
+    private const float StageLanternHeight = 0.55f;
+
     private static readonly Mesh[] Waters = Diorama.Meshes(Enum.GetValues<Setting>().Length, (pen, setting) =>
     {
         var palette = SettingPalette.Of((Setting)setting);
@@ -26,7 +29,7 @@ public static class Scenery
         foreach (var post in posts)
         {
             var light = new SceneObject("Lantern", artRoot).Add(new Light { Color = palette.Lamp.Shade(0.42f), Range = 3 });
-            light.Transform.LocalPosition = post.AtHeight(LanternHeight);
+            light.Transform.LocalPosition = post.AtHeight(plan.IsStage ? StageLanternHeight : LanternHeight);
         }
 
         var site = new Lazy<Site>(() => Furnish(new Site(clearance, palette, plan.Seed), setting, plan, posts));
@@ -71,7 +74,7 @@ public static class Scenery
     private static Site Furnish(Site site, Setting setting, RoomPlan plan, List<Vector2> posts)
     {
         if (plan.IsStage)
-            Festival.Dress(site, posts, LanternHeight);
+            Festival.Dress(site, posts, StageLanternHeight);
         else
             posts.ForEach(post => LanternProps.Post(site, post, LanternHeight, setting));
         foreach (var track in plan.Tracks)
@@ -90,7 +93,7 @@ public static class Scenery
         furnish(site);
         if (plan.IsStage)
         {
-            LanternProps.Afloat(site, 12, far: 3);
+            LanternProps.Afloat(site, 10);
             LanternProps.Aloft(site, 7);
         }
         return site;

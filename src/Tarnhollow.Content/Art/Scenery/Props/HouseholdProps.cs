@@ -10,27 +10,12 @@ internal static class HouseholdProps
     public static MeshBuilder Adrift(this MeshBuilder pen, Random dice, float tilt = 10) =>
         pen.At(0, -0.1f, 0).Turned(dice.Between(-tilt, tilt), 0, dice.Between(-tilt, tilt));
 
-    /// <summary>A pointed mirror 1.9 high, from which one piece of the cracked glass has fallen.</summary>
-    public static void Mirror(MeshBuilder pen, Random dice)
-    {
-        Vector2[] outline = [new(-0.42f, -0.85f), new(-0.42f, 0.1f), new(-0.4f, 0.5f), new(0, 0.98f), new(0.4f, 0.5f), new(0.42f, -0.2f), new(0.42f, -0.85f)];
-        var face = pen.Turned(dice.Between(6, 14), 0, dice.Between(-9, 9)).At(0, 0.82f, 0).Upright();
-        face.Loft(outline, Color.Hex(0x8A7050), (-0.08f, 1.08f), (0, 1.08f), (0.02f, 1));
-        face.At(0, 0.024f, 0).Inlay(outline, 0.9f, Color.Hex(0x140C24));
-        var (blow, fallen) = (new Vector3(dice.Between(-0.2f, 0.2f), 0, dice.Between(-0.3f, 0.3f)), dice.Next(outline.Length));
-        for (var i = 0; i < outline.Length; i++)
-        {
-            var (a, b) = (outline[i].AtHeight(0) * 0.86f, outline[(i + 1) % outline.Length].AtHeight(0) * 0.86f);
-            var (middle, shade) = ((a + b + blow) / 3, dice.Between(0.72f, 1.1f));
-            if (i != fallen)
-                face.At(0, 0.03f, 0).Glowing(0.9f).Triangle(Corner(blow), Corner(a), Corner(b));
+    public static void Mirror(MeshBuilder pen, Random dice) =>
+        Glass(pen.Turned(dice.Between(6, 14), 0, dice.Between(-9, 9)).At(0, 0.82f, 0).Upright(), dice);
 
-            (Vector3, Color, Vector2) Corner(Vector3 point) => (
-                Vector3.Lerp(point, middle, 0.07f),
-                Color.Lerp(Color.Hex(0x50409C), Color.Hex(0x9CC4D8), DioramaShapes.Ramp(point.Z + point.X, -0.8f, 0.8f)).Shade(shade),
-                default);
-        }
-    }
+    /// <summary>A mirror on its back, with its foot under the water.</summary>
+    public static void SunkenMirror(MeshBuilder pen, Random dice) =>
+        Glass(pen.At(0, 0.05f, 0).Turned(pitch: -9, roll: dice.Between(-6, 6)).Scaled(0.85f), dice);
 
     /// <summary>Splinters of mirror that stick out of the water.</summary>
     public static void Splinters(MeshBuilder pen, Random dice)
@@ -146,6 +131,34 @@ internal static class HouseholdProps
             page.Plane(0.16f, 0.22f, Linen);
             for (var line = -1; line <= 1; line++)
                 page.At(0, 0.003f, line * 0.05f).Plane(0.1f, 0.014f, Linen.Shade(0.6f));
+        }
+    }
+
+    /// <summary>A pointed mirror 1.9 long, face up, from which one piece of the cracked glass has fallen.</summary>
+    private static void Glass(MeshBuilder face, Random dice)
+    {
+        Vector2[] outline =
+        [
+            new(-0.42f, -0.85f), new(-0.42f, 0.1f), new(-0.4f, 0.5f), new(0, 0.98f),
+            new(0.4f, 0.5f), new(0.42f, -0.2f), new(0.42f, -0.85f),
+        ];
+        face.Loft(outline, Color.Hex(0x8A7050), (-0.08f, 1.08f), (0, 1.08f), (0.02f, 1));
+        face.At(0, 0.024f, 0).Inlay(outline, 0.9f, Color.Hex(0x140C24));
+        var blow = new Vector3(dice.Between(-0.2f, 0.2f), 0, dice.Between(-0.3f, 0.3f));
+        var fallen = dice.Next(outline.Length);
+        for (var i = 0; i < outline.Length; i++)
+        {
+            var (a, b) = (outline[i].AtHeight(0) * 0.86f, outline[(i + 1) % outline.Length].AtHeight(0) * 0.86f);
+            var (middle, shade) = ((a + b + blow) / 3, dice.Between(0.65f, 1));
+            if (i != fallen)
+                face.At(0, 0.03f, 0).Glowing(0.9f).Triangle(Corner(blow), Corner(a), Corner(b));
+
+            (Vector3, Color, Vector2) Corner(Vector3 point)
+            {
+                var gleam = DioramaShapes.Ramp(point.Z + point.X, -0.8f, 0.8f);
+                var color = Color.Lerp(Color.Hex(0x50409C), Color.Hex(0x88B4D0), gleam);
+                return (Vector3.Lerp(point, middle, 0.07f), color.Shade(shade), default);
+            }
         }
     }
 

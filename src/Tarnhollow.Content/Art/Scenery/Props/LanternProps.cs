@@ -48,9 +48,9 @@ internal static class LanternProps
     }
 
     /// <summary>Paper lanterns on little rafts.</summary>
-    public static void Afloat(Site site, float perHundredCells, float far = 3.5f)
+    public static void Afloat(Site site, float perHundredCells, float far = 3, Zone zone = Zone.Anywhere)
     {
-        foreach (var place in site.Places(new Footprint(0.3f, 0.3f, Near: 0.5f, Far: far), perHundredCells))
+        foreach (var place in site.Places(new Footprint(0.3f, 0.3f, Near: 0.5f, Far: far) { Zone = zone }, perHundredCells))
         {
             var size = site.Dice.Between(0.75f, 1.1f);
             site.Lamp(place + new Vector3(0, 0.14f, 0), 0.4f * size);

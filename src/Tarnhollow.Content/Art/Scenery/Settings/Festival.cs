@@ -3,7 +3,7 @@ namespace Tarnhollow.Content;
 /// <summary>Dresses the back of a cutscene's stage for Lanternfall: poles, bunting and a great ring of lanterns.</summary>
 internal static class Festival
 {
-    private static readonly Color Lacquer = Color.Hex(0x7A3434);
+    private static readonly Color Lacquer = Color.Hex(0x562A30);
 
     /// <summary>Places behind both ends of the stage's back row and its middle, where they hide nothing.</summary>
     public static List<Vector2> Poles(Clearance clearance)
@@ -54,7 +54,7 @@ internal static class Festival
         site.Add(place.AtHeight(Diorama.WaterLevel), (pen, dice) =>
         {
             var middle = height - Diorama.WaterLevel;
-            pen.Lathe(6, Lacquer, (0, 0.26f), (0.35f, 0.22f), (0.45f, 0.07f), (middle - Radius, 0.05f));
+            pen.Lathe(6, Lacquer, (0, 0.26f), (0.25f, 0.22f), (0.35f, 0.07f), (middle - Radius, 0.05f));
             pen.At(0, middle, 0).Cone(3, 0.012f, 0.012f, Radius, Diorama.Iron);
             PaperBall(pen.At(0, middle, 0), 0.26f, Diorama.Flame);
             foreach (var spoke in pen.At(0, middle, 0).Upright().Around(12))

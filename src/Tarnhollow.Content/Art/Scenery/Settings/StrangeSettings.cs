@@ -9,30 +9,34 @@ internal static class StrangeSettings
     {
         var (rock, gleam) = (Color.Hex(0x54448C), Color.Hex(0x6C70D8));
         site.Bank = new Bank(site.Clearance, site.Palette, Color.Hex(0x20183C), Color.Hex(0x382C58), cover: 0.55f);
-        foreach (var onLand in (bool[])[true, false])
+        foreach (var place in site.Places(Tall with { Radius = 0.62f, Far = 2.8f, OnLand = true }, 3.2f))
         {
-            foreach (var place in site.Places(new Footprint(0.62f, 1.9f, Far: 2.8f) { OnLand = onLand }, onLand ? 3.5f : 1))
-            {
-                site.Add(place, HouseholdProps.Mirror, site.Dice.Between(-10, 50));
-                site.Lamp(place + new Vector3(0, 0.8f, -0.2f), 0.8f, gleam.Shade(0.5f));
-            }
-            foreach (var place in site.Places(new Footprint(0.3f, 0.42f, Far: 2.6f) { OnLand = onLand }, 2.5f))
-            {
-                site.Add(place, HouseholdProps.Candles);
-                site.Lamp(place + new Vector3(0, 0.33f, 0), 0.45f);
-            }
+            site.Add(place, HouseholdProps.Mirror, site.Dice.Between(-10, 50));
+            site.Lamp(place + new Vector3(0, 0.8f, -0.2f), 0.8f, gleam.Shade(0.5f));
         }
+        foreach (var place in site.Places(new Footprint(0.95f, 0.3f, Near: 0.5f).InFront(), 0.8f))
+        {
+            site.Add(place, HouseholdProps.SunkenMirror, site.Dice.Between(-70, 110));
+            site.Lamp(place + new Vector3(0, 0.1f, 0), 0.6f, gleam.Shade(0.4f));
+        }
+        var candles = new Footprint(0.3f, 0.42f, Near: 0.5f, Far: 2.6f) { OnLand = true };
+        foreach (var place in site.Places(candles, 2.5f).Concat(site.Places(candles.InFront(), 2.5f)))
+        {
+            site.Add(place, HouseholdProps.Candles);
+            site.Lamp(place + new Vector3(0, 0.33f, 0), 0.45f);
+        }
+        site.Scatter(new Footprint(0.3f, 0.9f, Near: 0.7f).InFront(), 2.5f, (pen, dice) => NatureProps.Spire(pen, dice, 1, rock));
         site.Scatter(new Footprint(0.36f, 1.6f, Far: 3.5f) { OnLand = true }, 2.5f, (pen, dice) => HouseholdProps.Column(pen, dice, dice.Between(1, 1.6f)));
         site.Scatter(new Footprint(0.5f, 2.8f, Near: 1.5f) { OnLand = true }, 9, (pen, dice) => NatureProps.Spire(pen, dice, 2.8f, rock));
         site.Scatter(new Footprint(0.3f, 1.1f) { OnLand = true }, 6, (pen, dice) => NatureProps.Spire(pen, dice, 1.2f, rock.Shade(1.2f)));
-        site.Scatter(new Footprint(0.36f, 0.55f, Near: 0.7f), 1.5f, (pen, dice) => HouseholdProps.Column(pen, dice, 0.62f));
+        site.Scatter(new Footprint(0.36f, 0.55f, Near: 0.7f).InFront(), 1.5f, (pen, dice) => HouseholdProps.Column(pen, dice, 0.62f));
         site.Scatter(new Footprint(0.3f, 0.5f), 7, HouseholdProps.Splinters, detail: 1);
         site.Scatter(new Footprint(0.2f, 0.5f) { OnLand = true }, 6, HouseholdProps.Splinters, detail: 2);
     }
 
     public static void Wake(Site site)
     {
-        foreach (var place in site.Places(Tall with { Near = 0.6f, Far = 3.2f }, 1.8f))
+        foreach (var place in site.Places(Tall with { Near = 0.6f, Far = 3.2f }, 1.2f))
         {
             site.Add(place, (pen, dice) => HouseholdProps.Door(pen.Adrift(dice, 6), dice), site.Dice.Between(5, 40));
             site.Lamp(place + new Vector3(-0.15f, 0.6f, -0.15f), 1);
@@ -40,17 +44,17 @@ internal static class StrangeSettings
         }
         Drift(site, Tall with { Far = 3.5f }, 1.2f, HouseholdProps.TallClock);
         Drift(site, Tall with { Far = 4 }, 3, HouseholdProps.Bookcase);
-        Drift(site, new Footprint(0.8f, 0.7f, Near: 0.6f, Far: 3.5f), 1.6f, HouseholdProps.Bed);
+        Drift(site, new Footprint(0.8f, 0.7f, Near: 0.6f, Far: 2.4f).InFront(), 0.8f, HouseholdProps.Bed);
         foreach (var place in site.Places(new Footprint(0.45f, 0.6f, Near: 0.6f, Far: 3), 2))
         {
             site.Add(place, (pen, dice) => HouseholdProps.Table(pen.Adrift(dice), dice));
             site.Lamp(place + new Vector3(0, 0.3f, 0), 0.55f);
             site.Ripples(place, 0.45f);
         }
-        Drift(site, new Footprint(0.32f, 0.58f, Near: 0.5f), 4, HouseholdProps.Chair, tilt: 22);
+        Drift(site, new Footprint(0.32f, 0.58f, Near: 0.5f, Far: 3), 5, HouseholdProps.Chair, tilt: 22);
         LanternProps.Afloat(site, 3);
         LanternProps.Aloft(site, 2);
-        site.Scatter(new Footprint(0.3f, 0.05f), 10, HouseholdProps.Pages, detail: 1);
+        site.Scatter(new Footprint(0.3f, 0.05f, Far: 3), 10, HouseholdProps.Pages, detail: 1);
     }
 
     public static void Hall(Site site)
@@ -67,6 +71,7 @@ internal static class StrangeSettings
             site.Add(place, (pen, _) => pen.At(0, 0.28f, 0).Glowing(0.7f).Gem(0.11f, 0.36f, site.Palette.Trim));
             site.Lamp(place + new Vector3(0, 0.28f, 0), 0.35f, site.Palette.Ripple);
         }
+        site.Scatter(new Footprint(0.35f, 0.4f, Near: 0.9f).InFront(), 2.5f, (pen, dice) => Monolith(pen, site.Palette, 0.36f, dice.Between(0.2f, 0.4f)), turn: 0);
         site.Scatter(new Footprint(0.35f, 0.5f, Near: 0.8f), 3, (pen, dice) => WireCube(pen.Adrift(dice, 30), site.Palette.Ripple, 0.4f), detail: 1);
     }
 
@@ -101,7 +106,7 @@ internal static class StrangeSettings
         foreach (var face in pen.Glowing().Around(4))
         {
             face.At(width / 2 - 0.012f, 0, -width / 2 - 0.003f).Pane(0.024f, height, palette.Water, palette.Ripple.Shade(1.2f));
-            for (var y = height - 0.25f; y > height - 0.7f; y -= 0.14f)
+            for (var y = height - 0.25f; y > Math.Max(0.2f, height - 0.7f); y -= 0.14f)
                 face.At(-0.08f, y, -width / 2 - 0.003f).Pane(0.12f + 0.6f * (y * 7 % 0.3f), 0.03f, palette.Ripple);
         }
     }

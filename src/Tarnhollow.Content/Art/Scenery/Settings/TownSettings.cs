@@ -11,7 +11,7 @@ internal static class TownSettings
         Houses(site, Plot with { Near = 0.6f }, 11);
         Houses(site, Plot with { Near = 2.9f, Height = 1.9f, Zone = Zone.InFront, Crowds = false }, 2, mostStoreys: 1);
         Boats(site, 1.8f);
-        LanternProps.Afloat(site, 4, far: 2.8f);
+        LanternProps.Afloat(site, 3, zone: Zone.InFront);
         site.Scatter(new Footprint(0.3f, 0.52f, Far: 1.6f), 2, TownProps.Moorings);
         site.Scatter(new Footprint(0.3f, 0.3f, Near: 0.6f, Far: 3), 2.5f, TownProps.Flotsam);
         site.Scatter(new Footprint(0.34f, 0.1f, Far: 3.5f), 4, NatureProps.Lilies, detail: 1);
@@ -35,10 +35,10 @@ internal static class TownSettings
             site.Lamp(place + new Vector3(0, 1.3f, -0.1f), 0.2f, lamp);
         }
         Houses(site, Plot with { Near = 2.2f }, 5);
-        LanternProps.Afloat(site, 2.5f, far: 3);
+        LanternProps.Afloat(site, 2.5f, zone: Zone.InFront);
         site.Scatter(new Footprint(0.3f, 0.2f, Far: 3.5f), 3, RailwayProps.Luggage);
         site.Scatter(new Footprint(0.3f, 0.3f, Near: 0.6f), 2, TownProps.Flotsam);
-        site.Scatter(new Footprint(0.2f, 0.55f, Near: 0.8f), 6, NatureProps.Reeds, detail: 1);
+        site.Scatter(new Footprint(0.2f, 0.55f, Near: 0.6f, Far: 3), 7, NatureProps.Reeds, detail: 1);
     }
 
     public static void Boats(Site site, float perHundredCells)

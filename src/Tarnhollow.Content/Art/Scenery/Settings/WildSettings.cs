@@ -21,7 +21,7 @@ internal static class WildSettings
         site.Scatter(Ashore(0.38f, 1.7f), 12, (pen, dice) => NatureProps.Pine(pen, dice, 1.7f));
         site.Scatter(Ashore(0.24f, 1), 7, (pen, dice) => NatureProps.Pine(pen, dice, 1), detail: 1);
         site.Scatter(Ashore(0.22f, 0.25f) with { Far = 3 }, 9, NatureProps.Bush, detail: 2);
-        LanternProps.Afloat(site, 2.2f, far: 2.2f);
+        LanternProps.Afloat(site, 2.2f, far: 2.4f, Zone.InFront);
         Shallows(site);
     }
 
