@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Tarnhollow.Workshop;
 
-/// <summary>Random play on all cores, in sittings that each have a seed of their own.</summary>
+/// <summary>Random play on all cores, in sittings that each have a seed of their own: four on a board to one across the screens.</summary>
 public static class Soak
 {
     public const int InputsPerSitting = 200;
@@ -15,7 +15,7 @@ public static class Soak
         Parallel.For(0, (inputs + InputsPerSitting - 1) / InputsPerSitting, options, index =>
         {
             var dice = new Random(seed + index);
-            var sitting = new BoardSoak(dice);
+            SoakSitting sitting = (seed + index) % 5 == 0 ? new ScreenSoak(dice) : new BoardSoak(dice);
             if (sitting.Play(Math.Min(InputsPerSitting, inputs - index * InputsPerSitting)) is { } failure)
                 failures.Add((seed + index, failure));
         });
