@@ -17,6 +17,14 @@ internal sealed class Compositor(GL gl, TextureCache textures)
         Cover(blends);
     }
 
+    /// <summary>Draws a target's picture of one sample a pixel, smoothing its edges and darkening its corners.</summary>
+    public void Smooth(RenderTarget source, Vector2 size, float vignette)
+    {
+        source.BindTexture();
+        Use("smooth.frag").Set("uPicture", new Vector4(size, vignette, 0));
+        Cover(blends: false);
+    }
+
     public void Darken(float vignette)
     {
         Use("vignette.frag").Set("uVignette", new Vector4(vignette));

@@ -32,8 +32,8 @@ internal sealed unsafe class RenderTarget(GL gl)
         else
         {
             gl.TexImage2D(Kind, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
-            gl.TexParameter(Kind, TextureParameterName.TextureMinFilter, (int)GLEnum.Nearest);
-            gl.TexParameter(Kind, TextureParameterName.TextureMagFilter, (int)GLEnum.Nearest);
+            gl.TexParameter(Kind, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
+            gl.TexParameter(Kind, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
             gl.TexParameter(Kind, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
             gl.TexParameter(Kind, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
         }

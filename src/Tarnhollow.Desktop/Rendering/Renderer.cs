@@ -23,6 +23,9 @@ internal sealed class Renderer
     private readonly Action<Camera, Rect> _drawInset;
     private readonly int _maxSamples;
 
+    /// <summary>Without a graphics card, several samples a pixel triple a scene's cost, so a filter smooths it instead.</summary>
+    private readonly bool _isSoftware;
+
     public Renderer(GL gl)
     {
         _gl = gl;
@@ -35,6 +38,7 @@ internal sealed class Renderer
         (_sceneTarget, _insetTarget, _effectTarget) = (new RenderTarget(gl), new RenderTarget(gl), new RenderTarget(gl));
         _drawInset = DrawInset;
         _maxSamples = gl.GetInteger(GetPName.MaxColorTextureSamples);
+        _isSoftware = gl.GetStringS(StringName.Renderer).Contains("llvmpipe", StringComparison.Ordinal);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.PolygonOffset(-1, -2);
@@ -80,18 +84,21 @@ internal sealed class Renderer
     private void DrawMain(Camera camera)
     {
         _view.Gather(camera, Screen.Aspect);
-        var samples = _view.Surfaces.IsEmpty ? 1 : Samples;
+        var smooths = Samples > 1 && !_view.Surfaces.IsEmpty;
         var vignette = Screen.Quality.Detail > 0 ? _view.Lighting.Vignette : 0;
-        if (samples > 1)
-            _sceneTarget.Begin(Screen.Size, samples);
+        if (smooths)
+            _sceneTarget.Begin(Screen.Size, _isSoftware ? 1 : Samples);
         else
             BeginFinished(camera);
         DrawView(camera.Background.WithAlpha(1));
 
-        if (samples > 1)
+        if (smooths)
         {
             BeginFinished(camera);
-            _compositor.Copy(_sceneTarget, Screen.Size, samples, vignette, blends: false);
+            if (_isSoftware)
+                _compositor.Smooth(_sceneTarget, Screen.Size, vignette);
+            else
+                _compositor.Copy(_sceneTarget, Screen.Size, Samples, vignette, blends: false);
         }
         else if (vignette > 0)
         {
