@@ -74,7 +74,7 @@ internal static class CreditsPanel
 
     private static CreditGroupTitle Group(UIRect list)
     {
-        var block = list.Column("Group", 12, width: Width);
+        var block = list.Column("Group", 18, width: Width);
         return block.Owner.Add(new CreditGroupTitle
         {
             Title = block.Text("", TextStyle.Heading, Width),
