@@ -18,7 +18,8 @@ internal static class Managers
         root.Add(new ResolutionManager { AllowedResolutions = Resolutions });
         root.Add(new ArcManager { ArcInformations = campaign.Arcs });
 
-        root.Add(new LevelManager());
+        // The delay lets the last room's star be seen before the cutscene hides the HUD.
+        root.Add(new LevelManager { CutsceneDelay = 0.9f });
         root.Add(new MenuManager());
         root.Add(new RoomManager());
         root.Add(new TileManager());

@@ -12,8 +12,13 @@ internal static class HudShapes
 
     /// <summary>A hexagon with a tail at its lower left. It is as wide on both sides of the hexagon, to be mirrored.</summary>
     public static Picture Bubble { get; } = new Picture(120, 110)
-        .Fill(BubblePath, Theme.Parchment)
-        .Stroke(BubblePath, Theme.Amber, 4);
+        .Fill(BubblePath, Theme.Night)
+        .Stroke(BubblePath, Theme.Amber, 5);
+
+    /// <summary>A shard in the colours of those on the board; the row only fades it.</summary>
+    public static Picture Shard { get; } = new Picture(48, 48)
+        .Fill("M27 3L12 21L21 45L24.5 22Z", Color.Hex(0xEAF8FF))
+        .Fill("M27 3L37 26L21 45L24.5 22Z", Color.Hex(0x7DBDF5));
 
     /// <summary>White at the top right corner, and clear from its own width away.</summary>
     public static PatternTexture CornerShade { get; } = new(64, 64, uv =>

@@ -3,12 +3,15 @@ namespace Tarnhollow.Content;
 /// <summary>The HUD: the star and the moves left, the pop-out menu, undo, restart, the hint button and the popups.</summary>
 internal static class HudView
 {
-    private const float ShardSize = 24;
+    private const float ShardSize = 30;
 
-    private static readonly Template ShardIcon = new(parent => ((UIRect)parent!.Transform).Icon(Icons.Shard, ShardSize).Owner);
+    private static readonly Template ShardIcon = new(parent =>
+        ((UIRect)parent!.Transform).Icon(HudShapes.Shard, ShardSize).Owner);
 
     public static void Build(UIRect screen)
     {
+        screen.Image("Shade", HudShapes.CornerShade, 420, 230, Theme.Night.WithAlpha(0.8f)).At(Anchor.TopLeft)
+            .Uv = new Rect(1, 0, -1, 1);
         var status = screen.Box("Status", 260, Theme.HexSize).Inset(Anchor.TopLeft);
         var star = StarIndicator.Build(status);
         var movesLeft = Counters(status);
@@ -44,7 +47,7 @@ internal static class HudView
     private static Label Counters(UIRect status)
     {
         const float Left = Theme.HexSize + 10, IconSize = 24;
-        status.Label("", TextStyle.Caption.Left, 180).Named("Room").At(Anchor.TopLeft, Left, -6)
+        status.Label("", TextStyle.Caption.Left.In(Theme.Parchment), 176).Named("Room").At(Anchor.TopLeft, Left, -6)
             .Owner.Add(new ActiveRoomDisplay());
 
         var movesLeft = status.Label("", TextStyle.Strong.Left with { Size = 30 }, 80)
@@ -52,7 +55,7 @@ internal static class HudView
         movesLeft.Rect.Icon(Icons.Steps, IconSize, Theme.Amber).At(Anchor.Left, -IconSize - 8);
 
         // The row puts its first icon one place to the right of itself.
-        status.Box("Shards", 0, 0).At(Anchor.BottomLeft, -ShardSize + 2, 4)
+        status.Box("Shards", 0, 0).At(Anchor.BottomLeft, -ShardSize + 11, 6)
             .Owner.Add(new ShardDisplayManager { ShardImage = ShardIcon });
         return movesLeft;
     }

@@ -8,7 +8,7 @@ public static class PhoneViews
     private const float PortraitSize = 76;
 
     /// <summary>World units per canvas unit of the bubble.</summary>
-    private const float BubbleScale = 0.0052f;
+    private const float BubbleScale = 0.0062f;
 
     /// <summary>The bubble beside the player's head, to be made below the player's object.</summary>
     public static Template Bubble { get; } = new(BuildBubble);
@@ -62,7 +62,7 @@ public static class PhoneViews
         var (width, height) = (HudShapes.Bubble.Width, HudShapes.Bubble.Height);
         var root = new SceneObject("Phone bubble", player);
         var bubble = UIRect.Create("Bubble", root).Sized(width, height);
-        bubble.LocalPosition = new Vector3(0.12f, 1.3f, 0.12f);
+        bubble.LocalPosition = new Vector3(0.1f, 1.5f, 0.1f);
         bubble.LocalScale = new Vector3(BubbleScale);
         bubble.Owner.Add(new Canvas { IsInWorld = true });
 

@@ -3,7 +3,7 @@ using static Tarnhollow.Game.Constants;
 namespace Tarnhollow.Content;
 
 /// <summary>The room's star: an outline while it is within reach, gold once it is held, and broken when it is lost.</summary>
-internal static class StarIndicator
+public static class StarIndicator
 {
     public const string Counting = "Counting";
     public const string Earning = "Earning";

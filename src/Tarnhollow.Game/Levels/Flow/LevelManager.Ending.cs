@@ -58,6 +58,7 @@ public sealed partial class LevelManager
         Statistics.Completed = true;
         LogWorldEndEvent();
         SaveData();
+        HintManager.Instance.ClearHints();
         if (PlayerManager.Instance.CurrentCostume == PlayerManager.Instance.GetDefaultCostume())
             PlayCutscene();
         else

@@ -74,6 +74,9 @@ public sealed partial class HUDController : Component
         EventManager.Instance?.OnBack += HandleOnBack;
         Level.CutsceneController?.Started += HandleCutsceneStarted;
         OnStepsTaken(0, RoomManager.Instance.CurrentRoom.StepsGoal, isLastTile: false);
+
+        // A level that opens on its cutscene has nothing to count or to take back.
+        Owner.IsActive = !Level.IsLeaving;
     }
 
     /// <summary>The other sources die with the level's scene.</summary>

@@ -8,7 +8,11 @@ public sealed class HUDHints : Component
     /// <summary>The animator boolean that makes the button pulse.</summary>
     public string AnimatorPulseTrigger { get; init; } = "Pulse";
 
-    public void OnHint() => HintManager.Instance.NextHint();
+    public void OnHint()
+    {
+        if (!LevelManager.Instance.IsLeaving)
+            HintManager.Instance.NextHint();
+    }
 
     public void ShowHintAlert(bool show)
     {

@@ -1,0 +1,202 @@
+using static Tarnhollow.Tests.Visits;
+
+namespace Tarnhollow.Tests;
+
+public class LevelFlowTests
+{
+    private static List<string> Lines => [.. MenuDriver.Find("Lines").GetAllInChildren<Label>().Select(line => line.Text)];
+
+    [Fact]
+    public void ACompletedVisitIsStoredAndReportedOnce()
+    {
+        var play = Start(Corridors(2));
+        play.Leave("ee");
+        play.Play("e undo");
+        play.Restart();
+        play.Play("ewee");
+        play.AwaitMenu();
+
+        Assert.Equal(
+            (true, 1, 3, 1),
+            (Level.GetLevelCompleted("World_01"), Level.GetCheckpoint(), Level.GetLastRoom("World_01"),
+                Level.GetGoldStarsAmount(true, Constants.LEVEL_GROUP_NAME)));
+        Assert.Single(play.Events("WorldStart"));
+        Assert.Equal(2, play.Events("levelStart").Count);
+        Assert.Collection(
+            play.Events("levelEnd"),
+            first => Assert.Matches("'World_01_Room_01','score':1,'success':true.*'GoldStarAcquired':'True'", first),
+            second => Assert.Matches("'World_01_Room_02','score':0.*'RestartCount':1,.*'UndoUsedCount':1,", second));
+        Assert.Matches(
+            "'RoomNumber':2,'RoomCompletedCount':2,'TimeSpent':\\d+,'WorldCompleted':'True','DeathCount':0,'RestartCount':1}",
+            Assert.Single(play.Events("WorldEnd")));
+    }
+
+    [Fact]
+    public void LeavingByTheMenuEndsTheVisitAndLeavesNothingBehindForTheNext()
+    {
+        var play = Start(room: 2);
+        play.Restart();
+        play.Press("Hint");
+        play.Play("ee");
+        Level.LoadMainMenu(MenuType.main);
+        play.AwaitMenu();
+
+        Assert.Contains("'DeathMethod':'patrol'", Assert.Single(play.Events("PlayerDeath")));
+        Assert.Contains("'success':false", Assert.Single(play.Events("levelEnd")));
+        Assert.Contains("'WorldCompleted':'False','DeathCount':1,'RestartCount':1", Assert.Single(play.Events("WorldEnd")));
+
+        Level.SetCheckpoint("World_01", 1);
+        LevelLoader.Load("World_01");
+        play.Driver.WaitUntil(() => Scenes.Current == "World_01");
+        Assert.NotEmpty(Lines);
+        play.Driver.Wait(4);
+        play.Leave("eee");
+        Assert.True(Level.GetGoldStar("World_01", 1));
+    }
+
+    [Theory]
+    [InlineData(-7)]
+    [InlineData(4)]
+    [InlineData(int.MaxValue)]
+    public void ACheckpointWithoutARoomStartsTheLevelFromTheBeginning(int checkpoint)
+    {
+        var play = Start();
+        Level.SetCheckpoint("World_01", checkpoint);
+        play.Revisit();
+
+        Assert.Equal(1, play.Room.Number);
+        Assert.Equal(Outcome.Exited, play.Play("eee"));
+    }
+
+    [Theory]
+    [InlineData("", 100)]
+    [InlineData("group: Lanternfall\n", 0)]
+    public void OnlyTheMainArcEarnsAWorldsAchievement(string group, double progress)
+    {
+        var play = Start(group + Corridors(1), name: group == "" ? "World_01" : "Lake");
+        play.Driver.SignIn();
+        play.Play("ee");
+        AchievementManager.Instance.ShowAchievements();
+        play.Driver.Step(3);
+
+        Assert.Equal(progress, AchievementList.Current.Entries.Single(entry => entry.Id == "World01").Progress);
+    }
+
+    [Fact]
+    public void OnlyTheRoomsAroundThePlayerAreDrawnAndTheCameraStandsAtHers()
+    {
+        var play = Start(Corridors(4));
+        Assert.Equal([1, 2], Drawn());
+        play.Leave("ee");
+        play.Leave("ee");
+        play.Driver.Wait(1);
+        var walkedIn = Camera.Main!.Transform.Position;
+        Assert.Equal([2, 3, 4], Drawn());
+        Assert.Equal(CameraPositionManager.Instance!.CheckForRoomEntrance(3).Position, walkedIn);
+
+        play.Restart();
+        Assert.Equal([2, 3, 4], Drawn());
+        Assert.Equal(walkedIn, Camera.Main.Transform.Position);
+
+        static IEnumerable<int> Drawn() => Scenes.FindAll<RoomBase>()
+            .Where(room => room.ArtParent.IsActive && room.Tiles.All(tile => tile.Owner.IsActive))
+            .Select(room => room.RoomNumber);
+    }
+
+    [Fact]
+    public void TheIntroHoldsTheBoardUntilATapOrItsTimeAndIsNotRepeatedByARestart()
+    {
+        var play = Start();
+        Level.LoadMainMenu(MenuType.main);
+        play.AwaitMenu();
+        LevelLoader.Load("World_01");
+        play.Driver.WaitUntil(() => Scenes.Current == "World_01" && LoadingScreen.Instance is null);
+        Assert.Equal(Localization.Translate("World_01_Intro_1"), Lines[0]);
+
+        // The press ends the intro and is no swipe.
+        play.Play("e");
+        play.Driver.Wait(1.2f);
+        Assert.Equal((0, 0), (play.Steps, MenuDriver.Find("Fader").Require<Image>().Alpha));
+
+        var before = play.Player;
+        play.Press("Restart");
+        play.Driver.WaitUntil(() => play.Player != before && LoadingScreen.Instance is null);
+        Assert.Empty(Lines);
+        play.Settle();
+        Assert.Equal(Outcome.Exited, play.Play("eee"));
+    }
+
+    [Fact]
+    public void TheCutscenePlaysBetweenBarsEvenAfterARestartAndLeadsIntoTheOutro()
+    {
+        var play = Start(Corridors(1), name: "World_02");
+        play.Restart();
+        play.Play("ee");
+        var (start, hud, cutscene) = (play.Player.Transform.Position, Hud, Level.CutsceneController!);
+        play.Driver.WaitUntil(() => cutscene.IsPlaying);
+        play.Driver.Wait(1.1f);
+        play.Driver.Back();
+
+        Assert.Equal(Screen.Size.Y - 100, CutsceneBars.Instance!.TopBar.WorldRect.Min.Y, 0.01f);
+        Assert.Equal((false, false), (hud.Owner.IsActive, hud.Menu.IsOpen));
+        play.Driver.WaitUntil(() => !cutscene.IsPlaying);
+        Assert.True(play.Player.Transform.Position.X > start.X + 2, "The player did not walk onto the stage.");
+        play.Driver.Wait(3.1f);
+        Assert.Equal(Color.Red, MenuDriver.Find("Fader").Require<Image>().Color);
+        play.AwaitMenu();
+    }
+
+    [Fact]
+    public void AnotherCostumeGetsNoCutscene()
+    {
+        var play = Start(Corridors(1));
+        PlayerManager.Instance.SetCostume(PlayerCostumes.Kelvy, 0, overrideUserCostume: true);
+        Level.CutsceneController!.Started += (_, _) => Assert.Fail("The cutscene played.");
+        play.Play("ee");
+        play.Press("Restart");
+
+        play.Driver.WaitUntil(() => Scenes.Current == Constants.SCENE_NAME_MAIN_MENU, seconds: 3.5f);
+    }
+
+    [Fact]
+    public void ALevelOpenedInItsLastRoomPlaysTheCutsceneWithoutTheHud()
+    {
+        var play = Start(room: 3);
+
+        Assert.Null(Scenes.Find<HUDController>());
+        play.Driver.WaitUntil(() => Level.CutsceneController!.IsPlaying, seconds: 1);
+        play.AwaitMenu();
+        Assert.False(Level.GetLevelCompleted("World_01"));
+    }
+
+    [Fact]
+    public void AShardIsKeptOnceItsRoomIsLeftAndForGoodOnceTheLevelIs()
+    {
+        var play = Start();
+        play.Play("en");
+        Assert.Equal([1, 0.4f], Row());
+        play.Restart();
+        Assert.Equal([0.4f, 0.4f], Row());
+
+        play.Leave("ensee");
+        play.Play("es");
+        play.Restart();
+        Assert.Equal([1, 0.4f], Row());
+
+        Assert.Equal(Outcome.Exited, play.Play("eweee"));
+        play.AwaitMenu();
+        Assert.Equal(
+            (1, false),
+            (LevelProfile.GetInt("World_01", "numShards"), LevelProfile.GetBool("World_01", "starCheckpoint_1")));
+        play.Revisit();
+        play.Play("en");
+        Assert.Equal([1], CollectibleManager.Instance.ShardIDsCollected);
+        Assert.Equal(2, Assert.Single(Scenes.FindAll<ItemShard>()).ShardNumber);
+
+        static IEnumerable<float> Row() => MenuDriver.Find("Shards").GetAllInChildren<Image>().Select(icon => icon.Alpha);
+    }
+
+    private static string Corridors(int count) =>
+        "setting: forest\nclone: Wrenlow\ncutscene: {script: [player walks c2]}\nrooms:\n"
+        + string.Concat(Enumerable.Repeat("  - {map: S . E, goal: 2, solution: ee}\n", count));
+}
