@@ -99,6 +99,20 @@ public class SolverTests
         }
     }
 
+    [Theory]
+    [InlineData("_ x _/S A E/_ g _", "e")]
+    [InlineData("_ E _/S A x/_ g _", "e")]
+    [InlineData("_ E _/x A g/_ S _", "n")]
+    [InlineData("_ g _/S A E/_ x _", "e")]
+    public void A_tap_reaches_a_trap_on_any_side_of_a_lever(string picture, string step)
+    {
+        var room = Rooms.Play(picture.Replace('/', '\n'), "A: lever g", "g: glitch");
+
+        room.Play($"{step} tap:x");
+
+        Assert.True(room.Room.Space("x").TrapTile!.IsSet);
+    }
+
     [Fact]
     public void A_study_tells_what_matters_from_what_does_not()
     {

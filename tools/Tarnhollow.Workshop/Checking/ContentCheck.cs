@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Tarnhollow.Workshop;
 
 /// <summary>Loads level files as the game does, and plays them to prove what they store.</summary>
@@ -34,7 +36,8 @@ public static class ContentCheck
         var rooms = levels.SelectMany(level => level.Rooms.Select((_, index) => new RoomCheck(campaign, level, index + 1))).ToList();
         List<Func<IEnumerable<LevelProblem>>> jobs =
         [
-            .. levels.Select(level => Job(() => TermCheck.Problems(level, texts))),
+            .. levels.Select(level => Job(() => TermCheck.OfLevel(level, texts))),
+            .. levels.Take(1).Select(_ => Job(() => TermCheck.OfScreens(campaign, texts))),
             .. rooms.Select(room => Job(() => room.Study(provesShortest))),
             .. from rate in FrameRates from level in levels select Job(() => RoomCheck.WalkThrough(campaign, level, rate)),
             .. from rate in FrameRates from room in rooms select Job(() => room.ReplayFromCheckpoint(rate)),
@@ -44,7 +47,7 @@ public static class ContentCheck
 
         var found = new List<LevelProblem>[jobs.Count];
         Parallel.ForEach(
-            System.Collections.Concurrent.Partitioner.Create(0, jobs.Count, rangeSize: 1),
+            Partitioner.Create(0, jobs.Count, rangeSize: 1),
             new ParallelOptions { MaxDegreeOfParallelism = threads ?? Environment.ProcessorCount },
             range => found[range.Item1] = [.. jobs[range.Item1]()]);
         var problems = found.SelectMany(list => list).Distinct().OrderBy(problem => (problem.File, problem.Line));

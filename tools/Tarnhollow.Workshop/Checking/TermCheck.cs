@@ -1,14 +1,38 @@
 namespace Tarnhollow.Workshop;
 
-/// <summary>Looks for the terms that a level uses and some language lacks.</summary>
+/// <summary>Looks for the terms that are used and that some language lacks.</summary>
 internal static class TermCheck
 {
-    public static IEnumerable<LevelProblem> Problems(LevelDefinition level, TextTable texts) =>
-        from use in TermsOf(level)
-        let missing = texts.Languages.Where((_, index) => string.IsNullOrWhiteSpace(texts.Find(use.Term, index))).ToList()
+    public static IEnumerable<LevelProblem> OfLevel(LevelDefinition level, TextTable texts) =>
+        Missing(level.File, TermsOf(level), texts);
+
+    /// <summary>The terms on the labels of the menus and of a level's interface, hidden ones included.</summary>
+    public static List<LevelProblem> OfScreens(Campaign campaign, TextTable texts)
+    {
+        var driver = MenuDriver.Start(campaign).Driver;
+        var problems = OfLoadedScene();
+        Scenes.Load(campaign.Levels[0].Name);
+        driver.Step();
+        return [.. problems, .. OfLoadedScene()];
+
+        List<LevelProblem> OfLoadedScene()
+        {
+            var labels = Scenes.FindAll<Canvas>()
+                .SelectMany(canvas => canvas.Owner.GetAllInChildren<LocalizedText>(includeInactive: true))
+                .Where(label => label.Term.Length > 0);
+            return [.. Missing(Scenes.Current, labels.Select(label => (label.Term, 1)), texts)];
+        }
+    }
+
+    private static IEnumerable<LevelProblem> Missing(
+        string file, IEnumerable<(string Term, int Line)> uses, TextTable texts) =>
+        from use in uses
+        let missing = texts.Languages.Where((_, index) => texts.Find(use.Term, index) is null).ToList()
         where missing.Count > 0
         select new LevelProblem(
-            level.File, use.Line, $"the term {use.Term} has no text in {string.Join(", ", missing.Select(language => language.Code))}");
+            file,
+            use.Line,
+            $"the term {use.Term} has no text in {string.Join(", ", missing.Select(language => language.Code))}");
 
     private static IEnumerable<(string Term, int Line)> TermsOf(LevelDefinition level)
     {

@@ -121,7 +121,10 @@ public sealed class Playthrough
         }
         else if (CanUndo)
         {
-            TurnManager.Instance.StartRoutine(TurnManager.Instance.LoadCheckpoint());
+            if (Scenes.Find<HUDController>() is { } hud)
+                hud.UndoClicked();
+            else
+                TurnManager.Instance.StartRoutine(TurnManager.Instance.LoadCheckpoint());
             Driver.Step();
         }
     }

@@ -20,6 +20,8 @@ internal sealed class CutsceneBuilder(PlacedRoom stage, SceneObject root, Camera
         foreach (var member in cutscene.Cast)
             _actors[member.Name] = Cast(member);
 
+        // A message from the last room would otherwise hang over the whole scene.
+        _events.Call(0, () => ClonePhoneManager.Instance.FadeMessage());
         var time = Enter(player);
         foreach (var beat in cutscene.Script)
             time += beat.Cues.Max(cue => Schedule(cue, time));
