@@ -7,7 +7,7 @@ public class HintTests
     private static IReadOnlyList<SceneObject> Ghosts => HintManager.Instance.HintParent.Children;
 
     private static string BoxText =>
-        MenuDriver.Find("Tutorial").Require<CanvasGroup>().Alpha > 0 ? MenuDriver.Find("Tutorial").GetInChildren<Label>()!.Text : "hidden";
+        Element("Tutorial").Require<CanvasGroup>().Alpha > 0 ? Element("Tutorial").GetInChildren<Label>()!.Text : "hidden";
 
     [Fact]
     public void TheHintFollowsThePlayerAndTheUndoAndCountsEachStepOnce()
@@ -33,7 +33,7 @@ public class HintTests
     public void TheButtonPulsesForAnIdlePlayerUntilSheMoves()
     {
         var play = Start();
-        var button = MenuDriver.Find("Hint").Require<Animator>();
+        var button = Element("Hint").Require<Animator>();
         play.Play("e");
         play.Driver.Wait(9);
         Assert.Equal("Idle", button.State);

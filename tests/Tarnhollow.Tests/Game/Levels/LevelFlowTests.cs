@@ -4,7 +4,7 @@ namespace Tarnhollow.Tests;
 
 public class LevelFlowTests
 {
-    private static List<string> Lines => [.. MenuDriver.Find("Lines").GetAllInChildren<Label>().Select(line => line.Text)];
+    private static List<string> Lines => [.. Element("Lines").GetAllInChildren<Label>().Select(line => line.Text)];
 
     [Fact]
     public void ACompletedVisitIsStoredAndReportedOnce()
@@ -116,7 +116,7 @@ public class LevelFlowTests
         // The press ends the intro and is no swipe.
         play.Play("e");
         play.Driver.Wait(1.2f);
-        Assert.Equal((0, 0), (play.Steps, MenuDriver.Find("Fader").Require<Image>().Alpha));
+        Assert.Equal((0, 0), (play.Steps, Element("Fader").Require<Image>().Alpha));
 
         var before = play.Player;
         play.Press("Restart");
@@ -142,7 +142,7 @@ public class LevelFlowTests
         play.Driver.WaitUntil(() => !cutscene.IsPlaying);
         Assert.True(play.Player.Transform.Position.X > start.X + 2, "The player did not walk onto the stage.");
         play.Driver.Wait(3.1f);
-        Assert.Equal(Color.Red, MenuDriver.Find("Fader").Require<Image>().Color);
+        Assert.Equal(Color.Red, Element("Fader").Require<Image>().Color);
         play.AwaitMenu();
     }
 
@@ -193,7 +193,7 @@ public class LevelFlowTests
         Assert.Equal([1], CollectibleManager.Instance.ShardIDsCollected);
         Assert.Equal(2, Assert.Single(Scenes.FindAll<ItemShard>()).ShardNumber);
 
-        static IEnumerable<float> Row() => MenuDriver.Find("Shards").GetAllInChildren<Image>().Select(icon => icon.Alpha);
+        static IEnumerable<float> Row() => Element("Shards").GetAllInChildren<Image>().Select(icon => icon.Alpha);
     }
 
     private static string Corridors(int count) =>

@@ -17,7 +17,7 @@ public class PhoneTests
             messages: {1: Kelvy Common_Yes, 2: Quade Common_No stays}
         """);
 
-    private static ClonePhone Phone => MenuDriver.Find("Phone").Require<ClonePhone>();
+    private static ClonePhone Phone => Element("Phone").Require<ClonePhone>();
 
     private static (bool Received, bool Opened) State => (Phone.MessageReceived, Phone.MessageOpened);
 
@@ -28,7 +28,7 @@ public class PhoneTests
         _play.Driver.Wait(0.6f);
         Assert.Equal(("KELVY", "Yes"), (Phone.ContactName!.Text, Phone.Message!.Text));
 
-        var balloon = (UIRect)MenuDriver.Find("Balloon").Transform;
+        var balloon = (UIRect)Element("Balloon").Transform;
         _play.Driver.Click(Camera.Main!.WorldToScreen(balloon.Position));
         _play.Press("Card");
         Assert.Equal((true, true), State);

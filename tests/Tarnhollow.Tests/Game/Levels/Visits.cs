@@ -47,12 +47,17 @@ internal static class Visits
         return play;
     }
 
+    /// <summary>An object of the level's interface, at the end of a path of names.</summary>
+    public static SceneObject Element(params string[] path) => path.Skip(1).Aggregate(
+        Scenes.FindAll<Canvas>().Select(canvas => canvas.Owner.Find(path[0])).OfType<SceneObject>().First(),
+        (parent, name) => parent.Find(name)!);
+
     extension(Playthrough play)
     {
         /// <summary>Clicks a control, and gives whatever that opens or closes the time to do so.</summary>
         public void Press(params string[] path)
         {
-            play.Driver.Click(MenuDriver.Find(path).Require<Button>());
+            play.Driver.Click(Element(path).Require<Button>());
             play.Driver.Wait(0.5f);
         }
 

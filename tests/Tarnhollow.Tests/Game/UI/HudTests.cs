@@ -40,7 +40,7 @@ public class HudTests
         Assert.Equal(earnsStar, Level.GetGoldStar("World_01", 1));
         Assert.Equal(earnsStar, Shown.Star is StarIndicator.Earning or StarIndicator.Starred);
         play.Driver.Wait(1);
-        Assert.Equal(((StarIndicator.Counting, "5"), "World 1 - Room 2"), (Shown, MenuDriver.Find("Room").Require<Label>().Text));
+        Assert.Equal(((StarIndicator.Counting, "5"), "World 1 - Room 2"), (Shown, Element("Room").Require<Label>().Text));
     }
 
     [Fact]
@@ -128,9 +128,9 @@ public class HudTests
         var play = Start();
         play.Press("Menu");
         play.Press("Settings");
-        play.Driver.Click(MenuDriver.Find("Settings popup", "Music").Require<Slider>());
+        play.Driver.Click(Element("Settings popup", "Music").Require<Slider>());
         Assert.Equal(0.5f, SoundManager.Instance.MusicVolume, 0.01f);
-        Assert.False(MenuDriver.Find("Settings popup", "Achievements").IsActive);
+        Assert.False(Element("Settings popup", "Achievements").IsActive);
 
         play.Press("Settings popup", "Close");
         play.Play("e");
