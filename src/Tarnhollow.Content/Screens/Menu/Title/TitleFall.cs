@@ -12,16 +12,16 @@ internal static class TitleFall
     /// </summary>
     private static readonly (Vector3 Place, Vector3 Angles)[] Starts =
     [
-        (new(0, 30.2f, 0), new(0, 168, 0)),
+        (new(0.08f, 30.2f, 0), new(0, 172, 0)),
         (new(9.6f, 21.5f, 13), new(0, 140, 20)),
         (new(-7.3f, 22, 12), new(0, 220, -15)),
-        (new(6.3f, 22.5f, 10), new(10, 100, 0)),
-        (new(-7.6f, 21, 8), new(-10, 300, 10)),
+        (new(6.3f, 18.5f, 10), new(10, 100, 0)),
+        (new(-7.6f, 19, 8), new(-10, 300, 10)),
         (new(-13.2f, 19, 13), new(0, 200, -20)),
         (new(12.4f, 20, 11), new(15, 160, 0)),
-        (new(-3.4f, 23, 5), new(0, 30, 15)),
-        (new(4.2f, 23.5f, 3.5f), new(0, 260, 25)),
-        (new(-4.3f, 23.5f, 2.6f), new(-15, 180, 0)),
+        (new(-5.2f, 21.5f, 5), new(0, 30, 15)),
+        (new(-3.2f, 23.8f, 3.5f), new(0, 260, 25)),
+        (new(4.4f, 23.8f, 2.6f), new(-15, 180, 0)),
     ];
 
     public static TitleCharacterAnimations Build(SceneObject stage)

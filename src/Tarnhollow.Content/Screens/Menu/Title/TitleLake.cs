@@ -17,8 +17,8 @@ internal static class TitleLake
     private static readonly Color Moonlight = Color.Hex(0xDCE6FF);
     private static readonly Color Paper = Color.Hex(0xE89A58);
     private static readonly Color Depths = Color.Hex(0x03060F);
-    private static readonly Vector3 Moon = new(-15, 9.2f, SkyDistance - 6);
-    private static readonly Vector3 Lamp = new(0.62f, 1.3f, 0.2f);
+    private static readonly Vector3 Moon = new(15, 8.6f, SkyDistance - 6);
+    private static readonly Vector3 Lamp = new(-0.56f, 1.25f, 0.2f);
 
     /// <summary>Where paper lanterns float, as (x, z).</summary>
     private static readonly Vector2[] Floats =
@@ -54,7 +54,7 @@ internal static class TitleLake
         lake.Add(new Animator(Drift));
 
         var lamp = new SceneObject("Lamp", lake);
-        lamp.Transform.LocalPosition = Lamp + new Vector3(-0.2f, 0, -0.7f);
+        lamp.Transform.LocalPosition = Lamp + new Vector3(0.1f, 0, -0.9f);
         lamp.Add(new Light { Color = Theme.Amber, Range = 3.4f });
 
         lake.Add(new ParticleSystem
@@ -78,8 +78,8 @@ internal static class TitleLake
         flat.At(0, 0, SkyDistance).Pane(Breadth, 17, Horizon, middle);
         flat.At(0, 17, SkyDistance).Pane(Breadth, 40, middle, Zenith);
 
-        DrawRidge(flat, 90, x => 3 + 0.13f * Math.Abs(x) + 1.7f * MathF.Sin(x * 0.17f + 1), Color.Hex(0x232C5A));
-        DrawRidge(flat, 66, x => 0.6f + 0.15f * Math.Abs(x + 2) + 0.8f * MathF.Sin(x * 0.3f), Color.Hex(0x171F44));
+        DrawRidge(flat, 90, x => 3 + 0.13f * Math.Abs(x) + 1.7f * MathF.Sin(x * -0.17f + 1), Color.Hex(0x232C5A));
+        DrawRidge(flat, 66, x => 0.6f + 0.15f * Math.Abs(x - 2) + 0.8f * MathF.Sin(x * 0.3f), Color.Hex(0x171F44));
         TitleTown.Draw(pen);
         DrawStone(pen);
         foreach (var spot in Floats)
@@ -110,7 +110,7 @@ internal static class TitleLake
         pen.Lathe(6, palette.Pillar.Shade(0.8f), (0, 0.82f), (StoneHeight - 0.06f, 0.8f));
         pen.At(0, StoneHeight - 0.06f, 0).Lathe(6, palette.Slab.Shade(0.8f), (0, 0.86f), (0.04f, 0.86f), (0.06f, 0.82f));
         pen.At(0, StoneHeight + 0.003f, 0).Disc(12, 0.45f, palette.Slab.Shade(0.3f), palette.Slab.Shade(0.8f));
-        pen.At(-1.05f, 0, 0.3f).Turned(yaw: 20).Cone(5, 0.3f, 0.2f, 0.13f, palette.Pillar);
+        pen.At(1.05f, 0, 0.3f).Turned(yaw: 20).Cone(5, 0.3f, 0.2f, 0.13f, palette.Pillar);
 
         var post = pen.At(Lamp with { Y = StoneHeight });
         var height = Lamp.Y - StoneHeight;
@@ -148,6 +148,7 @@ internal static class TitleLake
         Halo(Moon, 30, Color.Hex(0x6F86D8, 0.3f));
         Halo(Lamp, 1.7f, Theme.Ember.WithAlpha(0.4f));
         Halo(Lamp, 0.55f, Theme.Flame.WithAlpha(0.6f));
+        Halo(Lamp with { Y = -Lamp.Y }, 1.1f, Theme.Ember.WithAlpha(0.3f));
         foreach (var spot in Floats)
             Halo(spot.AtHeight(0.1f), 0.7f, Theme.Ember.WithAlpha(0.45f));
         foreach (var side in (int[])[-1, 1])
