@@ -25,7 +25,8 @@ public sealed class MenuDriver(Driver driver)
     /// <param name="seed">The run's seed.</param>
     public static MenuDriver Start(Campaign? campaign = null, DataFolder? data = null, int seed = 1)
     {
-        var menus = new MenuDriver(new Driver(GameApp.Start(new HeadlessHost(), data ?? new MemoryFolder(), seed, campaign)));
+        var run = GameApp.Start(new HeadlessHost(), data ?? new MemoryFolder(), seed, campaign);
+        var menus = new MenuDriver(new Driver(run));
         menus.WaitFor(MenuType.title);
         return menus;
     }
@@ -36,10 +37,13 @@ public sealed class MenuDriver(Driver driver)
         && Canvas.GraphicsAt(control.Rect.WorldRect.Center) is [var front, ..]
         && front.Owner.GetInParents<Control>() == control;
 
-    /// <summary>The object at the end of a path of names, each somewhere below the one before; inactive ones count.</summary>
+    /// <summary>
+    /// The object at the end of a path of names, each somewhere below the one before; inactive ones count.
+    /// </summary>
     public static SceneObject Find(params string[] path) => path.Aggregate(
         Scenes.Require<MainMenu>().Owner.Parent!,
-        (parent, name) => parent.Find(name) ?? throw new ArgumentException($"There is no \"{name}\" below \"{parent}\"."));
+        (parent, name) => parent.Find(name)
+            ?? throw new ArgumentException($"There is no \"{name}\" below \"{parent}\"."));
 
     public void WaitFor(MenuType menu) => driver.WaitUntil(() => IsOn(menu), description: $"the menu {menu}");
 

@@ -48,7 +48,8 @@ internal static class Logo
     private static void DrawFlame(Picture picture, float x, Color color, int up)
     {
         var middle = new Vector2(x, Top + CapHeight / 2);
-        picture.Fill(Picture.Circle(x, middle.Y, 46), Paint.Radial(middle, 46, color.WithAlpha(0.6f), color.WithAlpha(0)))
+        picture
+            .Fill(Picture.Circle(x, middle.Y, 46), Paint.Radial(middle, 46, color.WithAlpha(0.6f), color.WithAlpha(0)))
             .Fill(Drop(1, 0), color)
             .Fill(Drop(0.52f, 9), Color.Lerp(color, Color.White, 0.85f));
 

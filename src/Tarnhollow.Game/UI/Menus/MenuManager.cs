@@ -107,7 +107,9 @@ public sealed class MenuManager : Component, IManager
         }
     }
 
-    /// <summary>No screen listens yet, so what is seen first is whichever content is active at its start step.</summary>
+    /// <summary>
+    /// No screen listens yet, so what is seen first is whichever content is active at its start step.
+    /// </summary>
     private void LoadTitle()
     {
         if (CheckForStoredMenu() is not { } stored)

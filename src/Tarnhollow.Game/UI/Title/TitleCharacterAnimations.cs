@@ -1,6 +1,8 @@
 namespace Tarnhollow.Game;
 
-/// <summary>The title's 3D intro: the camera sweeps while the clones fall, and the leading one comes to rest asleep.</summary>
+/// <summary>
+/// The title's 3D intro: the camera sweeps while the clones fall, and the leading one comes to rest asleep.
+/// </summary>
 public sealed class TitleCharacterAnimations : Component
 {
     public const string FALLING_ANIMATION_TRIGGER = "mm_fall";
@@ -46,7 +48,9 @@ public sealed class TitleCharacterAnimations : Component
 
     public float EndHeight { get; init; }
 
-    /// <summary>Where the last of the other clones ends; each earlier one is <see cref="CloneDistance"/> higher.</summary>
+    /// <summary>
+    /// Where the last of the other clones ends; each earlier one is <see cref="CloneDistance"/> higher.
+    /// </summary>
     public float CloneEndHeight { get; init; }
 
     public float CloneDistance { get; init; }

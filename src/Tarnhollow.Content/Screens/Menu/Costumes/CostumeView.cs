@@ -39,13 +39,16 @@ internal sealed class CostumeView
             Characters = BuildCharacters(panel),
             Variants = BuildVariants(panel),
             ModelRoot = modelRoot,
-            CharacterName = panel.Text(Constants.EMPTY_STRING, TextStyle.Title, 260).Named("Name").At(Anchor.Center, PreviewX, -146),
+            CharacterName = panel.Text(Constants.EMPTY_STRING, TextStyle.Title, 260)
+                .Named("Name").At(Anchor.Center, PreviewX, -146),
             StoryIcon = panel.Icon(Icons.Quill, 28, Theme.Amber).Named("Story").At(Anchor.Center, PreviewX + 128, -146),
-            StarAmount = panel.Label("", TextStyle.Strong.Left with { Size = 24 }, 100).Named("Balance").At(Anchor.TopLeft, 76, -30),
+            StarAmount = panel.Label("", TextStyle.Strong.Left with { Size = 24 }, 100)
+                .Named("Balance").At(Anchor.TopLeft, 76, -30),
             WarningText = panel.Text(Constants.EMPTY_STRING, TextStyle.Body.In(Theme.Flame) with { Size = 17 })
                 .Named("Warning").Sized(500, 48).At(Anchor.Center, GridX, -222),
             LockedOverlay = sale.Owner,
-            LockedCostText = purchase.Rect.Label("", TextStyle.Strong.Right.In(Theme.Night), 40).Named("Price").At(Anchor.Right, -48),
+            LockedCostText = purchase.Rect.Label("", TextStyle.Strong.Right.In(Theme.Night), 40)
+                .Named("Price").At(Anchor.Right, -48),
             PurchaseCostumeButton = purchase,
             SelectedCharacterButton = opener,
             SelectedCharacterImage = portrait,
@@ -83,9 +86,11 @@ internal sealed class CostumeView
         var costumes = Costumes.All.Where(variant => variant.CostumeNumber == 0).OrderBy(variant => variant.StarCost);
         return [.. costumes.Zip(cells, (variant, cell) =>
         {
-            var toggle = grid.HexToggle(variant.Costume.ToString(), CharacterSize, group).At(Anchor.Center, cell.X, cell.Y);
+            var toggle = grid.HexToggle(variant.Costume.ToString(), CharacterSize, group)
+                .At(Anchor.Center, cell.X, cell.Y);
             var portrait = toggle.Rect.Image("Portrait", null, CharacterSize * 0.86f, CharacterSize * 0.86f);
-            var veil = toggle.Rect.Image("Unavailable", Shapes.Hex, CharacterSize * 0.9f, CharacterSize * 0.9f, Theme.Night.WithAlpha(0.5f));
+            var veil = toggle.Rect.Image("Unavailable", Shapes.Hex, CharacterSize * 0.9f, CharacterSize * 0.9f,
+                Theme.Night.WithAlpha(0.5f));
             veil.Rect.Icon(Icons.Lock, 20).At(Anchor.Bottom, 0, 8);
             return new CostumeCharacter(toggle, portrait, veil.Owner, variant.Costume);
         })];
@@ -99,7 +104,8 @@ internal sealed class CostumeView
         return [.. Enumerable.Range(0, Costumes.All.Max(variant => variant.CostumeNumber) + 1).Select(number =>
         {
             var toggle = row.HexToggle($"Variant {number}", VariantSize, group);
-            return new CostumeVariant(toggle, toggle.Rect.Image("Portrait", null, VariantSize * 0.86f, VariantSize * 0.86f));
+            var portrait = toggle.Rect.Image("Portrait", null, VariantSize * 0.86f, VariantSize * 0.86f);
+            return new CostumeVariant(toggle, portrait);
         })];
     }
 
@@ -107,6 +113,7 @@ internal sealed class CostumeView
     {
         var marker = opener.Image("New", Shapes.HexLit, 32, 32).At(Anchor.TopRight, 6, 0).Inactive();
         marker.Rect.Label("!", TextStyle.Strong.In(Theme.Night), 20);
-        return marker.Owner.Add(new UIHexButton { ButtonAnimator = marker.Owner.Add(new Animator(UIAnimations.HexButton)) });
+        return marker.Owner.Add(
+            new UIHexButton { ButtonAnimator = marker.Owner.Add(new Animator(UIAnimations.HexButton)) });
     }
 }

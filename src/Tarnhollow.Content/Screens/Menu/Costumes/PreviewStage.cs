@@ -1,10 +1,13 @@
 namespace Tarnhollow.Content;
 
-/// <summary>A place where one model stands before a camera of its own, and the frame in which a popup shows it.</summary>
+/// <summary>
+/// A place where one model stands before a camera of its own, and the frame in which a popup shows it.
+/// </summary>
 internal static class PreviewStage
 {
     private static readonly Picture Pedestal = new Picture(200, 80)
-        .Fill("M14 30V42L57 60H143L186 42V30Z", Paint.Linear(new Vector2(0, 30), Theme.Slate, new Vector2(0, 62), Theme.Night))
+        .Fill("M14 30V42L57 60H143L186 42V30Z",
+            Paint.Linear(new Vector2(0, 30), Theme.Slate, new Vector2(0, 62), Theme.Night))
         .Fill("M14 30L57 12H143L186 30L143 48H57Z", Paint.Radial(new Vector2(100, 30), 90, Theme.Line, Theme.Slate))
         .Stroke("M14 30L57 12H143L186 30L143 48H57Z", Theme.Amber.WithAlpha(0.8f), 1.2f);
 
@@ -19,7 +22,8 @@ internal static class PreviewStage
         var eye = new SceneObject("Preview camera", stage);
         eye.Transform.LocalPosition = new Vector3(0, 1.25f, -3.7f);
         eye.Transform.LocalEulerAngles = new Vector3(12, 0, 0);
-        var camera = eye.Add(new Camera { IsMain = false, FieldOfView = 22, Far = 10, CullingMask = Layers.Mask(GameLayers.Preview) });
+        var camera = eye.Add(
+            new Camera { IsMain = false, FieldOfView = 22, Far = 10, CullingMask = Layers.Mask(GameLayers.Preview) });
         eye.Add(new Lighting
         {
             SunDirection = Vector3.Normalize(new Vector3(0.5f, -0.5f, 0.7f)),

@@ -3,7 +3,9 @@ namespace Tarnhollow.Content;
 /// <summary>The drawings that only the map uses.</summary>
 internal static class MapPictures
 {
-    /// <summary>The colour of secret rooms and of worlds that have them: moonlight, against the lanterns' amber.</summary>
+    /// <summary>
+    /// The colour of secret rooms and of worlds that have them: moonlight, against the lanterns' amber.
+    /// </summary>
     public static Color Secret => Color.Hex(0xB9A4FF);
 
     /// <summary>A honeycomb of light that fades upward, laid over the practice hall's background.</summary>
@@ -49,7 +51,8 @@ internal static class MapPictures
                     from column in Enumerable.Range(0, 18)
                     select Picture.Regular(6, (column - row % 2 / 2f) * Across, row * Radius * 1.5f, Radius);
         var light = Color.Hex(0x6FD6FF);
-        var paint = Paint.Linear(new Vector2(0, 300), light.WithAlpha(0), new Vector2(0, Height), light.WithAlpha(0.14f));
+        var paint = Paint.Linear(
+            new Vector2(0, 300), light.WithAlpha(0), new Vector2(0, Height), light.WithAlpha(0.14f));
         return new Picture(Width, Height).Stroke(string.Concat(cells), paint, 1.4f);
     }
 }

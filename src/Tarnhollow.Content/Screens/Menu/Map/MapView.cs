@@ -1,6 +1,8 @@
 namespace Tarnhollow.Content;
 
-/// <summary>The level-select map: the world's background and name, the row of worlds, the rooms and the play button.</summary>
+/// <summary>
+/// The level-select map: the world's background and name, the row of worlds, the rooms and the play button.
+/// </summary>
 internal static class MapView
 {
     private const float PlaySize = 104;
@@ -11,7 +13,9 @@ internal static class MapView
         .State(UIWorldSpecifics.START_ANIMATION, UIAnimations.FadeOut(0.5f))
         .On(UIWorldSpecifics.START_ANIMATION, UIWorldSpecifics.START_ANIMATION);
 
-    /// <summary>The title's button is nearly in the same place, and a double click on that must not start a level.</summary>
+    /// <summary>
+    /// The title's button is nearly in the same place, and a double click on that must not start a level.
+    /// </summary>
     private static readonly StateMachine LateEntry = UIAnimations.Playing(new AnimationClip(0.6f)
         .Keys("", Channel.Alpha, (0.3f, 0), (1, 1))
         .Track("", UIAnimations.Touchable, t => t < 1 ? Vector3.Zero : Vector3.One));
@@ -50,12 +54,21 @@ internal static class MapView
                 BackgroundAnimator = previous.Owner.Add(new Animator(CrossFade)),
                 VrWorldImage = grid,
                 TitleText = title,
-                PlayButton = play.Owner.Add(new UIHexButton { ButtonAnimator = play.Owner.Add(new Animator(UIAnimations.HexButton)) }),
+                PlayButton = play.Owner.Add(
+                    new UIHexButton { ButtonAnimator = play.Owner.Add(new Animator(UIAnimations.HexButton)) }),
             }),
         });
-        play.Does(selection.LoadLevel);
+        play.Does(selection.LoadLevel).Does(() =>
+        {
+            if (selection.IsReady)
+                Shield(content, 2 * UIWorldSelection.LoadDelay);
+        });
         return selection;
     }
+
+    /// <summary>Holds the pointer off, or a level that is about to load could get another world's costume.</summary>
+    private static void Shield(UIRect content, float seconds) =>
+        Tweens.Timer(seconds, content.Backdrop(alpha: 0).Owner.Destroy);
 
     private static Button BuildPlayButton(UIRect map)
     {

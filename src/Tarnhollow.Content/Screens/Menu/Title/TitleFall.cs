@@ -19,8 +19,8 @@ internal static class TitleFall
         (new(-7.6f, 19, 8), new(-10, 300, 10)),
         (new(-13.2f, 19, 13), new(0, 200, -20)),
         (new(12.4f, 20, 11), new(15, 160, 0)),
-        (new(-5.2f, 21.5f, 5), new(0, 30, 15)),
-        (new(-3.2f, 23.8f, 3.5f), new(0, 260, 25)),
+        (new(-5.9f, 21.5f, 5), new(0, 30, 15)),
+        (new(-3.05f, 23.8f, 3.5f), new(0, 260, 25)),
         (new(4.4f, 23.8f, 2.6f), new(-15, 180, 0)),
     ];
 
@@ -28,7 +28,8 @@ internal static class TitleFall
     {
         var eye = new SceneObject("Title camera", stage);
         eye.Transform.EulerAngles = new Vector3(-9, 0, 0);
-        var camera = eye.Add(new Camera { Background = TitleLake.Zenith, CullingMask = ~Layers.Mask(GameLayers.Preview) });
+        var camera = eye.Add(
+            new Camera { Background = TitleLake.Zenith, CullingMask = ~Layers.Mask(GameLayers.Preview) });
         eye.Add(new Lighting
         {
             SunDirection = Vector3.Normalize(new Vector3(-0.45f, -0.55f, 0.7f)),

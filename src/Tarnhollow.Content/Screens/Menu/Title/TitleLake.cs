@@ -101,14 +101,16 @@ internal static class TitleLake
             pen.Triangle(foot, top, Corner(x + Step, 0, mist));
         }
 
-        (Vector3, Color, Vector2) Corner(float x, float y, Color shade) => (new Vector3(x, Math.Clamp(y, 0, 13), z), shade, default);
+        (Vector3, Color, Vector2) Corner(float x, float y, Color shade) =>
+            (new Vector3(x, Math.Clamp(y, 0, 13), z), shade, default);
     }
 
     private static void DrawStone(MeshBuilder pen)
     {
         var palette = SettingPalette.Of(Setting.lake);
         pen.Lathe(6, palette.Pillar.Shade(0.8f), (0, 0.82f), (StoneHeight - 0.06f, 0.8f));
-        pen.At(0, StoneHeight - 0.06f, 0).Lathe(6, palette.Slab.Shade(0.8f), (0, 0.86f), (0.04f, 0.86f), (0.06f, 0.82f));
+        pen.At(0, StoneHeight - 0.06f, 0)
+            .Lathe(6, palette.Slab.Shade(0.8f), (0, 0.86f), (0.04f, 0.86f), (0.06f, 0.82f));
         pen.At(0, StoneHeight + 0.003f, 0).Disc(12, 0.45f, palette.Slab.Shade(0.3f), palette.Slab.Shade(0.8f));
         pen.At(1.05f, 0, 0.3f).Turned(yaw: 20).Cone(5, 0.3f, 0.2f, 0.13f, palette.Pillar);
 
@@ -134,7 +136,8 @@ internal static class TitleLake
     /// <summary>The lake mirrors most near the far shore, and is blackest underfoot.</summary>
     private static void DrawWater(MeshBuilder pen)
     {
-        ReadOnlySpan<(float Z, float Alpha)> bands = [(-14, 0.9f), (-3, 0.74f), (3, 0.58f), (20, 0.42f), (SkyDistance, 0.3f)];
+        ReadOnlySpan<(float Z, float Alpha)> bands =
+            [(-14, 0.9f), (-3, 0.74f), (3, 0.58f), (20, 0.42f), (SkyDistance, 0.3f)];
         for (var i = 1; i < bands.Length; i++)
         {
             var (near, far) = (bands[i - 1], bands[i]);
@@ -158,7 +161,9 @@ internal static class TitleLake
             pen.At(centre + new Vector3(0, -size / 2, -0.2f)).Pane(size, size, color);
     }
 
-    /// <summary>Dashes of light on the water: a trail toward the viewer from each flame, and moonlight everywhere.</summary>
+    /// <summary>
+    /// Dashes of light on the water: a trail toward the viewer from each flame, and moonlight everywhere.
+    /// </summary>
     private static void DrawGlints(MeshBuilder pen, int seed)
     {
         var dice = new Random(seed);
@@ -168,14 +173,16 @@ internal static class TitleLake
             for (var i = 0; i < 4; i++)
             {
                 var share = (i + dice.NextSingle()) / 4;
-                Dash(Vector2.Lerp(spot, viewer, 0.02f + share * 0.22f), dice.Between(0.2f, 0.45f), Theme.Amber.WithAlpha(0.5f - 0.4f * share));
+                Dash(Vector2.Lerp(spot, viewer, 0.02f + share * 0.22f), dice.Between(0.2f, 0.45f),
+                    Theme.Amber.WithAlpha(0.5f - 0.4f * share));
             }
         }
         for (var i = 0; i < 22; i++)
         {
             var spot = Vector2.Lerp(viewer, new Vector2(Moon.X, Moon.Z), 1 / dice.Between(3, 20));
             var reach = spot.Y - viewer.Y;
-            Dash(spot + new Vector2(dice.Between(-0.02f, 0.02f) * reach, 0), 0.07f * reach, Moonlight.WithAlpha(1.6f * reach / SkyDistance + 0.05f));
+            Dash(spot + new Vector2(dice.Between(-0.02f, 0.02f) * reach, 0), 0.07f * reach,
+                Moonlight.WithAlpha(1.6f * reach / SkyDistance + 0.05f));
         }
         for (var i = 0; i < 110; i++)
         {

@@ -1,6 +1,8 @@
 namespace Tarnhollow.Content;
 
-/// <summary>The title: a splash of two lines, the clones' fall behind it, then the game's name and the play button.</summary>
+/// <summary>
+/// The title: a splash of two lines, the clones' fall behind it, then the game's name and the play button.
+/// </summary>
 internal static class TitleScreen
 {
     private const float PlaySize = 104;
@@ -9,7 +11,9 @@ internal static class TitleScreen
     /// <summary>The night lifts while the first line shows; the second line accompanies the fall.</summary>
     private static readonly StateMachine Splash = new StateMachine()
         .State("Dark", new AnimationClip(0)
-            .Keys(FirstLine, Channel.Alpha, (0, 0)).Keys(SecondLine, Channel.Alpha, (0, 0)).Keys(SkipHint, Channel.Alpha, (0, 0)))
+            .Keys(FirstLine, Channel.Alpha, (0, 0))
+            .Keys(SecondLine, Channel.Alpha, (0, 0))
+            .Keys(SkipHint, Channel.Alpha, (0, 0)))
         .State(TitleManager.StartTrigger, new AnimationClip(14)
             .Keys(Veil, Channel.Alpha, (0.03f, 1), (0.25f, 0))
             .Keys(FirstLine, Channel.Alpha, (0, 0), (0.05f, 1), (0.22f, 1), (0.28f, 0))
@@ -20,7 +24,8 @@ internal static class TitleScreen
 
     private static readonly StateMachine Reveal = new StateMachine()
         .State("Off", new AnimationClip(0).Keys("", Channel.Alpha, (0, 0)))
-        .State("On", UIAnimations.FadeIn(0.9f).Track("", Channel.Scale, t => new Vector3(0.94f + 0.06f * Ease.OutCubic.Apply(t))))
+        .State("On", UIAnimations.FadeIn(0.9f)
+            .Track("", Channel.Scale, t => new Vector3(0.94f + 0.06f * Ease.OutCubic.Apply(t))))
         .When(TitleManager.OnBoolean, true, "On")
         .When(TitleManager.OnBoolean, false, "Off", fade: 0.25f);
 
@@ -54,7 +59,8 @@ internal static class TitleScreen
             TitleRef = title.Owner,
         });
         stage.Add(new TitleMenu { MenuType = MenuType.title, ContentContainer = stageContent, Manager = manager });
-        screen.Owner.Add(new TitleOverlayMenu { MenuType = MenuType.title, ContentContainer = content.Owner, Manager = manager });
+        screen.Owner.Add(
+            new TitleOverlayMenu { MenuType = MenuType.title, ContentContainer = content.Owner, Manager = manager });
 
         // The stage must be created before the manager, which may skip straight to the intro's end.
         stage.SiblingIndex = 0;
@@ -76,7 +82,8 @@ internal static class TitleScreen
         const float Scale = 0.74f;
         var name = title.Box("Name", 0, 0).Place(new Vector2(0.5f, 0.81f), default, default);
         name.Image("Logo", Logo.Wordmark, Logo.Wordmark.Width * Scale, Logo.Wordmark.Height * Scale);
-        name.Text("Title_Subtitle", TextStyle.Heading with { Size = 17, Spacing = 0.6f }, 220).At(Anchor.Center, 0, -72);
+        name.Text("Title_Subtitle", TextStyle.Heading with { Size = 17, Spacing = 0.6f }, 220)
+            .At(Anchor.Center, 0, -72);
         foreach (var side in (int[])[-1, 1])
             name.Ornament(170).At(Anchor.Center, side * 200, -72);
         return name;

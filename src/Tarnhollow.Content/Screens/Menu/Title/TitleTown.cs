@@ -46,7 +46,8 @@ internal static class TitleTown
             foreach (var x in (ReadOnlySpan<float>)[-0.22f, 0.22f])
             {
                 if (dice.Next(5) < 3)
-                    pen.At(x * width, y, -0.1f).Pane(0.14f, 0.21f, Color.Lerp(Theme.Ember, Theme.Flame, dice.NextSingle()));
+                    pen.At(x * width, y, -0.1f)
+                        .Pane(0.14f, 0.21f, Color.Lerp(Theme.Ember, Theme.Flame, dice.NextSingle()));
             }
         }
     }

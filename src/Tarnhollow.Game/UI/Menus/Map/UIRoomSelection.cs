@@ -44,7 +44,9 @@ public sealed class UIRoomSelection : Component
         }
     }
 
-    /// <summary>Locks the rooms not yet reached. Secret rooms are hidden until their variant is the one on show.</summary>
+    /// <summary>
+    /// Locks the rooms not yet reached. Secret rooms are hidden until their variant is the one on show.
+    /// </summary>
     public void LockRooms(int lastRoomUnlocked, bool isSecret)
     {
         foreach (var room in _roomList)

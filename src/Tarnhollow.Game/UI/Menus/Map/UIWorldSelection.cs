@@ -6,8 +6,10 @@ public sealed class UIWorldSelection : Component
     /// <summary>Seconds between one hexagon's appearance and the next one's.</summary>
     public const float ShowInterval = 0.2f;
 
+    /// <summary>Seconds from the play button's click to the load.</summary>
+    public const float LoadDelay = 0.5f;
+
     private const int NoWorld = -1;
-    private const float LoadDelay = 0.5f;
 
     private readonly List<UIHexWorld> _hexWorlds = [];
     private List<WorldInformation> _worldInformations = [];

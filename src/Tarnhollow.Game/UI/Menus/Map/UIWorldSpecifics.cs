@@ -19,7 +19,9 @@ public sealed class UIWorldSpecifics : Component
 
     public required UIHexButton PlayButton { get; init; }
 
-    /// <summary>The scene leaves the background transparent, so that the first picture appears without a cross-fade.</summary>
+    /// <summary>
+    /// The scene leaves the background transparent, so that the first picture appears without a cross-fade.
+    /// </summary>
     public void SetBackground(Texture? picture)
     {
         FadeInImage.Texture = BackgroundImage.Texture;

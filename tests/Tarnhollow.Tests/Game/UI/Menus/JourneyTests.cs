@@ -11,8 +11,10 @@ public class JourneyTests
         var menus = OnMap();
 
         Assert.True(SocialManager.Instance.IsAuthenticated);
-        Assert.Equal([true, false, false], [.. Enumerable.Range(1, 3).Select(world => menus.World(world).Toggle.Interactable)]);
-        Assert.Equal([true, false, false, false], menus.Map.RoomSelection.Rooms.Select(room => room.Toggle.Interactable));
+        Assert.Equal([true, false, false],
+            [.. Enumerable.Range(1, 3).Select(world => menus.World(world).Toggle.Interactable)]);
+        Assert.Equal([true, false, false, false],
+            menus.Map.RoomSelection.Rooms.Select(room => room.Toggle.Interactable));
 
         Assert.Equal("World_01", menus.Play());
         Assert.Equal(1, RoomManager.Instance.CurrentRoom.RoomNumber);
@@ -53,7 +55,8 @@ public class JourneyTests
         menus.BuyCostume();
         menus.CloseCostumes();
 
-        Assert.Equal(stars - PlayerManager.Instance.GetCostumeCost(PlayerCostumes.Kelvy, 0), PlayerManager.Instance.AvailableStars);
+        Assert.Equal(stars - PlayerManager.Instance.GetCostumeCost(PlayerCostumes.Kelvy, 0),
+            PlayerManager.Instance.AvailableStars);
         Assert.Equal("World_01", menus.Play());
         Assert.Equal(PlayerCostumes.Kelvy, PlayerManager.Instance.CurrentCostume);
         menus.WalkToTheEnd();

@@ -65,6 +65,18 @@ public class MapTests
     }
 
     [Fact]
+    public void AClickAfterPlayDoesNotChangeWhoPlays()
+    {
+        var menus = OnMapHavingFinished("World_01");
+        menus.Driver.Wait(2);
+        menus.Press("Map", "Play");
+        menus.Driver.Click(menus.World(2).Toggle);
+
+        menus.Driver.WaitUntil(() => Scenes.Current == "World_01");
+        Assert.Equal(PlayerCostumes.Wrenlow, PlayerManager.Instance.CurrentCostume);
+    }
+
+    [Fact]
     public void SwipesStopAtTheEndsOfTheUnlockedWorlds()
     {
         var menus = OnMapHavingFinished("World_01");

@@ -24,7 +24,9 @@ internal static class MenuFixture
         return menus;
     }
 
-    /// <summary>A first run on the map, with these levels finished with every star, but nothing unlocked after them.</summary>
+    /// <summary>
+    /// A first run on the map, with these levels finished with every star, but nothing unlocked after them.
+    /// </summary>
     public static MenuDriver OnMapHavingFinished(params string[] levels)
     {
         var menus = OnMap();

@@ -58,4 +58,22 @@ public class MenuFlowTests
         menus.WaitForMap();
         Assert.False(MenuDriver.Find("Options", "Content").IsActive);
     }
+
+    [Theory]
+    [InlineData(GamesCall.SignIn)]
+    [InlineData(GamesCall.Open)]
+    [InlineData(GamesCall.Read)]
+    public void ASignInThatHangsCoversTheMapUntilItIsCancelled(GamesCall stalled)
+    {
+        var menus = MenuDriver.Start(Corridors);
+        Run.Provide<IGamesService>(new UnreliableGamesService { Stalling = stalled });
+        menus.Driver.Click(Screen.Size / 2);
+        menus.Press(TitleButton);
+        menus.Driver.Wait(3);
+        Assert.False(MenuDriver.CanPress(MenuDriver.Find("Map", "Play").Require<Button>()));
+
+        menus.Press("SignInOverlay", "Cancel");
+        Assert.False(SocialManager.Instance.IsAuthenticated);
+        Assert.Equal("World_01", menus.Play());
+    }
 }
