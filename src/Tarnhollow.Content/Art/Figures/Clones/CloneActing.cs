@@ -7,7 +7,7 @@ namespace Tarnhollow.Content;
 /// <summary>A clone's cutscene layer. Joints that a state leaves alone go on breathing and blinking with the first layer.</summary>
 internal static class CloneActing
 {
-    private static readonly Pose Waving = Rest.Turn(RightArm, -15, roll: 105).Turn(Head, -5, 0, 8).Turn(Chest, roll: 6);
+    private static readonly Pose Waving = Rest.Turn(RightArm, -15, roll: 82).Size(RightArm, 1.3f).Turn(Head, -5, 0, 8).Turn(Chest, roll: 6);
 
     public static StateMachine Machine { get; } = new StateMachine()
         .State(Constants.CUTSCENE_ANIM_NONE, new AnimationClip(1))
@@ -22,9 +22,9 @@ internal static class CloneActing
         .Passing("nod", Once(0.9f, (0, Rest), (0.25f, Rest.Turn(Head, 22)), (0.5f, Rest), (0.75f, Rest.Turn(Head, 22)), (1, Rest)))
         .Passing("shake_head", Once(1.1f, (0, Rest), (0.2f, Rest.Turn(Head, 8, 30)), (0.4f, Rest.Turn(Head, 8, -30)), (0.6f, Rest.Turn(Head, 8, 25)), (0.8f, Rest.Turn(Head, 8, -20)), (1, Rest)))
         .Passing("cheer", Once(1.3f, (0, Rest), (0.12f, Crouch), (0.3f, Leap()), (0.5f, Crouch), (0.68f, Leap()), (0.86f, Crouch), (1, Rest)))
-        .State("raise_lantern", Into(0.9f, Rest.Turn(LeftArm, -70, roll: -40).Turn(LeftHand, 25).Turn(Head, -16, -16).Turn(Chest, -5, 10, -7).Turn(RightArm, 15, roll: 15)))
+        .State("raise_lantern", Into(0.9f, Rest.Move(Hips, y: 0.025f).Move(LeftArm, y: 0.04f).Turn(LeftArm, -65, roll: -70).Turn(LeftHand, 25).Turn(Head, -16, -16).Turn(Chest, -5, 10, -7).Turn(RightArm, 15, roll: 15)))
         .State("kneel", Into(0.8f, Kneel))
-        .State("point", Into(0.5f, Rest.Turn(RightArm, -100, -12).Turn(Chest, 6, -20).Turn(Head, -4, 18).Turn(RightLeg, -18)))
+        .State("point", Into(0.5f, Rest.Turn(RightArm, -100, 10).Size(RightArm, 1.25f).Turn(Chest, 6, -20).Turn(Head, -4, 18).Turn(RightLeg, -18)))
         .State("sit", Into(0.9f, Seated))
         .State("look_down", Into(0.9f, Rest.Turn(Chest, 20).Turn(Head, 28).Turn(LeftArm, -35).Turn(RightArm, 20)));
 

@@ -18,7 +18,7 @@ internal static class CloneBody
         Footprint = Footprint,
         Moves = CloneMoves.Machine,
         Acting = CloneActing.Machine,
-        Lamp = new FigureLamp(Lantern, FlameOffset(look), look.Flame, 0.6f, HangsUpright: true),
+        Lamp = new FigureLamp(Lantern, FlameOffset(look), look.Flame, 0.7f, HangsUpright: true),
     };
 
     private static Vector3 FlameOffset(CloneLook look) => look.HasPole ? new(-0.04f, 0.47f, 0.15f) : new(0, -0.135f, 0);
@@ -104,8 +104,10 @@ internal static class CloneBody
             grip.Strand(0.018f, 0.011f, Brass, top, new(-0.035f, 0.64f, 0.04f), new(-0.04f, 0.65f, 0.11f), flame with { Y = 0.59f });
         }
         var lantern = grip.At(flame);
-        lantern.Glowing().Lathe(6, Color.Lerp(look.Flame, Color.White, 0.35f).Shade(1.15f), (-0.06f, 0.05f), (0.05f, 0.068f));
+        lantern.Glowing().Lathe(6, Color.Lerp(look.Flame, Color.White, 0.2f).Shade(1.1f), (-0.06f, 0.05f), (0.05f, 0.068f));
         lantern.Lathe(6, Iron, (-0.085f, 0.04f), (-0.06f, 0.058f));
-        lantern.Glowing(0.4f).Lathe(6, Brass, (0.05f, 0.074f), (0.09f, 0.022f), (0.125f, 0.012f));
+        lantern.Glowing(0.5f).Lathe(6, Brass.Shade(0.8f), (0.05f, 0.05f), (0.085f, 0.02f), (0.125f, 0.012f));
+        foreach (var side in lantern.Around(6, firstYaw: 30))
+            side.Rod(new Vector3(0, -0.06f, 0.051f), new Vector3(0, 0.05f, 0.069f), 0.005f, 0.005f, Brass.Shade(0.7f), sides: 3);
     }
 }

@@ -22,7 +22,7 @@ internal static class CloneDeaths
     /// <summary>The stalker: bowled over backwards, her boots in the air.</summary>
     public static AnimationClip Pounced()
     {
-        var pinned = Felled.Move(Rig.Root, z: -0.14f).Size(Lantern, 1);
+        var pinned = Felled.Move(Rig.Root, z: -0.05f).Size(Lantern, 1);
         return Once(1.5f,
             (0, Rest), (0.2f, Startled), (0.27f, Startled),
             (0.4f, pinned.Turn(LeftLeg, -70).Turn(RightLeg, -40).Turn(RightArm, -80)),
@@ -44,13 +44,13 @@ internal static class CloneDeaths
             (0.84f, down), (0.92f, down.Move(Hips, 0.12f, -0.05f).Turn(LeftLeg, roll: -35)), (1, down));
     }
 
-    /// <summary>The charger: tossed in a full somersault to the far edge of her space.</summary>
+    /// <summary>The charger: tossed in a full somersault onto her back.</summary>
     public static AnimationClip Rammed()
     {
-        var landed = Felled.Move(Rig.Root, z: -0.42f).Turn(Hips, -444);
+        var landed = Felled.Move(Rig.Root, z: -0.2f).Turn(Hips, -444);
         return Once(1.5f,
             (0, Rest), (0.16f, Startled), (0.24f, Startled),
-            (0.48f, Flung.Move(Rig.Root, z: -0.28f).Move(Hips, y: 0.8f).Turn(Hips, -230)),
+            (0.48f, Flung.Move(Rig.Root, z: -0.15f).Move(Hips, y: 0.8f).Turn(Hips, -230)),
             (0.72f, landed.Size(Lantern, 1)),
             (0.84f, landed.Move(Hips, y: -0.02f).Turn(LeftLeg, -60).Turn(RightLeg, -45)),
             (1, landed));

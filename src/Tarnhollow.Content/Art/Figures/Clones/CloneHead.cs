@@ -24,14 +24,21 @@ internal static class CloneHead
         var skin = head.Glowing(0.45f);
         skin.Egg(0.185f, 0.165f, 0.175f, look.Skin, sides: 12);
         skin.At(0, -0.045f, 0.165f).Egg(0.018f, 0.014f, 0.016f, look.Skin * new Color(1, 0.86f, 0.8f), sides: 5);
-        skin.At(0, -0.085f, 0.142f).Egg(0.022f, 0.009f, 0.01f, Color.Hex(0xB5524A), sides: 6);
+        var blush = look.Skin * (look.IsAloof ? new Color(0.92f, 0.85f, 1) : new Color(1, 0.7f, 0.7f));
         foreach (var side in skin.BothSides())
-            side.Turned(yaw: 42).At(0, -0.06f, 0.157f).Egg(0.033f, 0.02f, 0.012f, look.Skin * new Color(1, 0.7f, 0.7f), sides: 6);
+        {
+            var corner = new Vector3(0.028f, look.IsAloof ? -0.086f : -0.074f, 0.151f);
+            side.Strand(0.006f, 0.005f, Color.Hex(0x9C3F3C), new(0, -0.088f, 0.144f), new(0.015f, -0.085f, 0.146f), corner);
+            side.Turned(yaw: 42).At(0, -0.06f, 0.157f).Egg(0.033f, 0.02f, 0.012f, blush, sides: 6);
+        }
         foreach (var side in eyes.BothSides())
         {
             var eye = side.Turned(yaw: 25).At(0, -0.012f, 0.168f);
-            eye.Egg(0.024f, 0.036f, 0.014f, Ink);
-            eye.At(0.004f, 0.014f, 0.011f).Glowing().Ball(0.008f, Color.White, sides: 5);
+            if (look.IsAloof)
+                eye.Turned(roll: 16).Egg(0.033f, 0.022f, 0.014f, Ink);
+            else
+                eye.Egg(0.024f, 0.036f, 0.014f, Ink);
+            eye.At(0.004f, 0.01f, 0.011f).Glowing().Ball(0.008f, Color.White, sides: 5);
         }
     }
 
@@ -53,7 +60,8 @@ internal static class CloneHead
                 foreach (var side in head.BothSides())
                 {
                     side.At(0.195f, 0, -0.06f).Ball(0.04f, look.Trim, sides: 6);
-                    side.At(0.21f, 0.01f, -0.07f).Turned(roll: -135).Lathe(6, hair, (0, 0.02f), (0.07f, 0.07f), (0.2f, 0));
+                    side.At(0.21f, 0.01f, -0.07f).Turned(roll: -150)
+                        .Lathe(7, hair, (-0.01f, 0.025f), (0.04f, 0.06f), (0.12f, 0.07f), (0.19f, 0.04f), (0.25f, 0));
                 }
                 break;
             case HairStyle.Bob:

@@ -28,6 +28,9 @@ internal sealed record CloneLook
 
     public Color Legs { get; init; } = Color.Hex(0x3B3450);
 
+    /// <summary>Narrow eyes and a thin smile.</summary>
+    public bool IsAloof { get; init; }
+
     /// <summary>Whether the lantern tops a lamplighter's pole, instead of hanging from the hand.</summary>
     public bool HasPole { get; init; }
 }

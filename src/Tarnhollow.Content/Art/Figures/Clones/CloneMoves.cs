@@ -99,7 +99,7 @@ internal static class CloneMoves
     {
         var dozing = Seated.Turn(RightArm, -30, -25).Turn(RightHand, -40).EyesShut();
         return Loop(4.6f,
-            dozing.Turn(Chest, 14, 0, 6).Turn(Head, 16, -6, 16),
-            dozing.Turn(Chest, 7, 0, 4).Turn(Head, 8, -6, 13).Stretch(Chest, 1.04f).Turn(Scarf, 14));
+            dozing.Turn(Chest, 10, 0, 6).Turn(Head, 9, -6, 18),
+            dozing.Turn(Chest, 5, 0, 4).Turn(Head, 2, -6, 14).Stretch(Chest, 1.04f).Turn(Scarf, 14));
     }
 }

@@ -48,6 +48,7 @@ internal static class Wardrobe
         Trim = Color.Hex(0xF06BC0),
         Skin = Color.Hex(0xF6D9CB),
         Flame = Color.Hex(0xE79BFF),
+        IsAloof = true,
         HasPole = true,
     };
 

@@ -49,7 +49,7 @@ internal static class DasherModel
             .State("stop", Once(0.55f, (0, Streaking), (0.35f, Spread.Move(Body, y: 0.12f, z: 0.12f)), (1, Rest)))
             .AtEnd("stop", "idle", 0.2f).Ignoring("idle"),
         Acting = Acting(Hover(0.8f), Once(0.5f, (0, Rest), (1, Spread)), Engulf, Unravel),
-        Lamp = new FigureLamp(Body, new Vector3(0, 0.03f, 0.16f), Gleam, 0.6f),
+        Lamp = new FigureLamp(Body, new Vector3(0, 0.03f, 0.16f), Gleam, 0.42f),
     };
 
     private static AnimationClip Hover(float seconds) => Loop(seconds,

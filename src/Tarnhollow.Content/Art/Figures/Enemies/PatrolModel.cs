@@ -3,7 +3,7 @@ using static Tarnhollow.Content.Pose;
 
 namespace Tarnhollow.Content;
 
-/// <summary>The patrol: a brass clockwork beetle on six legs, with a red lamp ahead and a key turning in its back.</summary>
+/// <summary>The patrol: a copper clockwork beetle on six legs, with a red lamp ahead and a key turning in its back.</summary>
 internal static class PatrolModel
 {
     private const string Shell = "Shell";
@@ -43,7 +43,7 @@ internal static class PatrolModel
             .On("step", to: null, from: "trapped").On("step", "step")
             .AtEnd("step", "idle", 0.1f),
         Acting = Acting(Winding(Loop(0.36f, Scuttle(1), Scuttle(-1))), Once(0.35f, (0, Rest), (1, Reared)), Strike, Collapse),
-        Lamp = new FigureLamp(Head, new Vector3(0, 0.04f, 0.24f), Ember, 0.6f),
+        Lamp = new FigureLamp(Head, new Vector3(0, 0.04f, 0.24f), Ember, 0.5f),
     };
 
     private static float SideOf(int leg) => leg % 2 == 0 ? 1 : -1;
@@ -72,11 +72,11 @@ internal static class PatrolModel
 
     private static void Draw(MeshBuilder pen)
     {
-        var copper = Color.Hex(0xC2622E);
+        var copper = Color.Hex(0xCF6238);
         var shell = Skeleton.At(pen, Shell).At(0, 0, -0.04f).Scaled(1, 1, 1.15f);
         shell.Lathe(10, Iron, (-0.12f, 0.1f), (-0.04f, 0.21f));
-        shell.Lathe(10, copper, (-0.04f, 0.245f), (0.01f, 0.245f));
-        shell.Lathe(10, Brass, (0.01f, 0.228f), (0.11f, 0.205f), (0.18f, 0.135f), (0.21f, 0.05f));
+        shell.Lathe(10, Brass, (-0.04f, 0.245f), (0.01f, 0.245f));
+        shell.Lathe(10, copper, (0.01f, 0.228f), (0.11f, 0.205f), (0.18f, 0.135f), (0.21f, 0.05f));
         foreach (var spoke in shell.Around(10))
             spoke.At(0, 0.055f, 0.208f).Ball(0.018f, Color.Hex(0xFFE2A0), sides: 4);
 
@@ -100,8 +100,8 @@ internal static class PatrolModel
             var hip = Skeleton.At(pen, Legs[leg]).Scaled(SideOf(leg), 1, 1).Turned(yaw: 40 * (leg / 2 - 1));
             var knee = new Vector3(0.19f, 0.07f, 0);
             hip.Rod(Vector3.Zero, knee, 0.03f, 0.026f, Iron);
-            hip.At(knee).Ball(0.043f, copper, sides: 6);
-            hip.Rod(knee, new Vector3(0.28f, -0.28f, 0), 0.038f, 0.01f, Brass.Shade(1.1f));
+            hip.At(knee).Ball(0.043f, Brass, sides: 6);
+            hip.Rod(knee, new Vector3(0.28f, -0.28f, 0), 0.038f, 0.01f, Color.Hex(0xC9C4CC));
         }
     }
 }

@@ -3,12 +3,12 @@ using static Tarnhollow.Content.Pose;
 
 namespace Tarnhollow.Content;
 
-/// <summary>The sniper: a hooded, masked figure crouched over a long gun of mirror glass.</summary>
+/// <summary>The sniper: a hooded, masked figure crouched over a crossbow of brass and mirror glass.</summary>
 internal static class SniperModel
 {
     private const string Body = "Body";
     private const string Hood = "Hood";
-    private const string Gun = "Gun";
+    private const string Bow = "Bow";
     private const string Flash = "Flash";
 
     public static readonly Color Glare = Color.Hex(0xFF3D6E);
@@ -21,28 +21,28 @@ internal static class SniperModel
     private static readonly Rig Skeleton = new(
         new(Body, Rig.Root, new(0, 0, -0.12f)),
         new(Hood, Body, new(0, 0.5f, -0.08f)),
-        new(Gun, Body, new(0, 0.3f, 0.05f)),
+        new(Bow, Body, new(0, 0.3f, 0.05f)),
         new(Flash, Rig.Root, Muzzle, IsHidden: true));
 
-    private static readonly Pose Risen = Rest.Stretch(Body, 1.15f).Turn(Gun, -55).Turn(Hood, -8);
+    private static readonly Pose Risen = Rest.Stretch(Body, 1.15f).Turn(Bow, -55).Turn(Hood, -8);
 
-    /// <summary>Fires, lowers the gun, and at 3 s twists away to nothing as the rules hide it.</summary>
+    /// <summary>Fires, lowers the bow, and at 3 s twists away to nothing as the rules hide it.</summary>
     private static readonly AnimationClip Shoot = Once(3.12f,
         (0, Rest.Reveal(Flash)),
-        (0.03f, Rest.Turn(Body, -16).Move(Gun, z: -0.1f).Turn(Gun, -12).Turn(Hood, -14).Reveal(Flash, 1.1f)),
-        (0.09f, Rest.Turn(Body, -8).Turn(Gun, -20)),
+        (0.03f, Rest.Turn(Body, -16).Move(Bow, z: -0.1f).Turn(Bow, -12).Turn(Hood, -14).Reveal(Flash, 1.1f)),
+        (0.09f, Rest.Turn(Body, -8).Turn(Bow, -20)),
         (0.25f, Rest), (0.45f, Risen), (0.6f, Risen.Turn(Hood, 0, 40)), (0.75f, Risen.Turn(Hood, 0, -40)),
         (0.88f, Risen.Stretch(Body, 0.8f)),
         (1, Risen.Size(Body, 0.1f, 1.9f, 0.1f).Turn(Body, 0, 300)));
 
     private static readonly AnimationClip Jab = Attack(
         (0, Rest), (0.2f, Risen.Turn(Body, -12, 30)),
-        (0.35f, Rest.Move(Rig.Root, z: 0.25f).Turn(Body, 14).Turn(Gun, -24).Move(Gun, z: 0.12f)),
-        (0.6f, Rest.Move(Rig.Root, z: 0.2f).Turn(Gun, -14)), (1, Rest));
+        (0.35f, Rest.Move(Rig.Root, z: 0.25f).Turn(Body, 14).Turn(Bow, -24).Move(Bow, z: 0.12f)),
+        (0.6f, Rest.Move(Rig.Root, z: 0.2f).Turn(Bow, -14)), (1, Rest));
 
     private static readonly AnimationClip Collapse = Once(1,
         (0, Rest), (0.25f, Risen.Move(Body, y: 0.2f).Turn(Body, -20)),
-        (1, Rest.Size(Body, 1.2f, 0.5f, 1.2f).Turn(Hood, 45).Turn(Gun, 20, 40)));
+        (1, Rest.Size(Body, 1.2f, 0.5f, 1.2f).Turn(Hood, 45).Turn(Bow, 20, 40)));
 
     public static FigureModel Model { get; } = new()
     {
@@ -52,7 +52,7 @@ internal static class SniperModel
         Moves = Basics(Loop(3, Rest, Rest.Stretch(Hood, 1.03f).Turn(Hood, 4, 0, -7).Move(Hood, y: 0.012f)), Jab, Collapse)
             .State("shoot", Shoot).Ignoring("idle"),
         Acting = Acting(Loop(0.8f, Risen.Turn(Body, 6, 0, 5), Risen.Turn(Body, 6, 0, -5)), Once(0.5f, (0, Rest), (1, Risen)), Jab, Collapse),
-        Lamp = new FigureLamp(Hood, new Vector3(0, 0.13f, 0.2f), Glare, 0.4f),
+        Lamp = new FigureLamp(Hood, new Vector3(0, 0.13f, 0.2f), Glare, 0.28f),
     };
 
     /// <summary>The ring of splinters in which it crouches. They stay when it flees, since its space stays deadly.</summary>
@@ -79,18 +79,20 @@ internal static class SniperModel
         hood.At(0, -0.02f, 0.17f).Glowing(0.5f).Egg(0.078f, 0.092f, 0.04f, Color.Hex(0xF4EEF5));
         hood.At(0, 0, 0.2f).Glowing().Egg(0.062f, 0.02f, 0.02f, Glare, sides: 6);
 
-        var gun = Skeleton.On(pen, Gun);
-        var barrel = gun.At(Muzzle with { Z = 0 }).Ahead();
+        var bow = Skeleton.On(pen, Bow);
+        var barrel = bow.At(Muzzle with { Z = 0 }).Ahead();
         barrel.Lathe(6, Iron, (0, 0.055f), (0.26f, 0.042f));
         barrel.Glowing(0.4f).Lathe(6, Glass, (0.26f, 0.032f), (0.56f, 0.026f));
         barrel.Lathe(6, Brass, (0.25f, 0.055f), (0.29f, 0.055f));
         barrel.Lathe(6, Brass, (0.54f, 0.03f), (0.6f, 0.062f));
         barrel.Glowing().Lathe(6, Glare, (0.6f, 0.048f), (0.64f, 0));
-        foreach (var side in gun.BothSides())
+        foreach (var side in bow.BothSides())
         {
             side.Strand(0.06f, 0.042f, cloak, new(0.14f, 0.41f, -0.08f), new(0.19f, 0.3f, 0.05f), new(0.06f, 0.28f, 0.16f));
             side.At(0.045f, 0.285f, 0.18f).Ball(0.042f, Color.Hex(0xF4EEF5), sides: 6);
-            side.At(0.02f, 0.3f, 0.44f).Turned(yaw: 115).Ahead().Glowing(0.4f).Splinter(0.035f, 0.22f, Glass);
+            var nock = new Vector3(0.27f, 0.3f, 0.33f);
+            side.Strand(0.03f, 0.012f, Brass, new(0, 0.3f, 0.5f), new(0.12f, 0.3f, 0.48f), new(0.21f, 0.3f, 0.42f), nock);
+            side.Glowing().Rod(nock, new Vector3(0, 0.32f, 0.2f), 0.007f, 0.007f, Glare, sides: 3);
         }
 
         var flash = Skeleton.At(pen, Flash).Ahead().Glowing();

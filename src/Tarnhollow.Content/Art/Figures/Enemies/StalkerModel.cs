@@ -61,7 +61,7 @@ internal static class StalkerModel
         Footprint = Footprints.Pointing(0.75f, 1.1f),
         Moves = Machine(),
         Acting = Acting(Loop(0.5f, Outstretched.Move(Body, y: 0.04f), Gathered), Startle, Pounce, Collapse),
-        Lamp = new FigureLamp(Head, new Vector3(0, 0.06f, 0.3f), Color.Hex(0xFF9A45), 0.55f),
+        Lamp = new FigureLamp(Head, new Vector3(0, 0.06f, 0.38f), Color.Hex(0xFF5A20), 0.45f),
     };
 
     /// <summary>
@@ -110,13 +110,13 @@ internal static class StalkerModel
         body.Rod(new Vector3(0, 0.46f, 0.11f), new Vector3(0, 0.6f, 0.18f), 0.085f, 0.07f, Iron, sides: 6);
         body.At(0, 0.53f, 0.14f).Turned(pitch: 28).Hoop(0.1f, 0.03f, enamel);
         for (var rib = 0; rib < 3; rib++)
-            body.At(0, 0.54f - 0.035f * rib, -0.03f - 0.085f * rib).Turned(pitch: -35).Cone(4, 0.04f, 0, 0.11f, Brass);
+            body.At(0, 0.54f - 0.035f * rib, -0.03f - 0.085f * rib).Turned(pitch: -35).InSlot(1).Glowing().Cone(4, 0.045f, 0, 0.13f, Color.White);
 
         var muzzle = Skeleton.At(pen, Head).At(0, 0.06f, -0.07f).Ahead();
-        muzzle.Lathe(8, Plate, (0, 0.05f), (0.05f, 0.115f), (0.15f, 0.115f), (0.21f, 0.085f));
-        muzzle.Lathe(8, Brass, (0.21f, 0.085f), (0.28f, 0.125f), (0.3f, 0.125f));
-        muzzle.InSlot(1).Glowing().Lathe(8, Color.White, (0.3f, 0.108f), (0.36f, 0.08f), (0.39f, 0));
-        muzzle.InSlot(1).Glowing().Lathe(8, Color.White, (0.15f, 0.12f), (0.185f, 0.108f));
+        muzzle.Lathe(8, Plate, (0, 0.05f), (0.05f, 0.115f), (0.15f, 0.115f), (0.19f, 0.075f), (0.29f, 0.065f));
+        muzzle.Lathe(8, Iron, (0.29f, 0.068f), (0.34f, 0.105f), (0.36f, 0.105f));
+        muzzle.InSlot(1).Glowing().Lathe(8, Color.White, (0.36f, 0.092f), (0.42f, 0.07f), (0.45f, 0));
+        muzzle.At(0, 0.14f, 0.075f).Turned(pitch: 14).Box(0.11f, 0.19f, 0.04f, Plate.Shade(0.85f), taper: 0.7f);
 
         foreach (var side in Skeleton.At(pen, Ears).BothSides())
             side.At(0.07f, -0.01f, 0).Turned(roll: -16, pitch: -10).Scaled(1, 1, 0.6f).Splinter(0.07f, 0.22f, enamel);

@@ -25,7 +25,7 @@ internal static class PortraitHats
                     .Stroke(lenses, CloneBody.Brass, 4);
                 break;
             case Headwear.FeatherCap:
-                picture.Fill("M80 36Q80 14 103 20Q100 36 80 36Z", look.Trim)
+                picture.Fill("M78 38Q70 20 84 13Q94 24 86 38Z", look.Trim)
                     .Fill("M34 42Q44 18 62 12Q82 18 94 40Z", felt)
                     .Fill("M24 46Q50 32 98 32L98 45Q60 40 24 46Z", color.Shade(0.75f));
                 break;

@@ -57,11 +57,27 @@ internal static class PortraitPainter
         var skin = look.Skin;
         picture.Fill(Circle(36, 69, 5.5f) + Circle(92, 69, 5.5f), skin.Shade(0.9f))
             .Fill("M36 60Q36 34 64 34Q92 34 92 60Q94 92 64 94Q34 92 36 60Z", Engine.Paint.Linear(new(50, 50), skin, new(84, 100), skin * new Color(0.96f, 0.86f, 0.82f)))
-            .Fill(Ellipse(45, 77, 6, 4) + Ellipse(83, 77, 6, 4), Color.Hex(0xF0605A, 0.4f), blur: 1.2f)
+            .Stroke("M62.5 76Q64 77.5 65.5 76", skin * new Color(0.82f, 0.62f, 0.56f), 1.6f);
+        if (look.IsAloof)
+            AloofFeatures(picture, look);
+        else
+            FriendlyFeatures(picture, look);
+    }
+
+    private static void AloofFeatures(Picture picture, CloneLook look) => picture
+        .Fill(Ellipse(51, 66, 8, 5) + Ellipse(77, 66, 8, 5), look.Coat.Color.WithAlpha(0.35f), blur: 1.5f)
+        .Fill("M47.5 66L57 68Q57 74 52 74Q47.5 73 47.5 66ZM80.5 66L71 68Q71 74 76 74Q80.5 73 80.5 66Z", Ink)
+        .Fill(Circle(52.5f, 70.3f, 1.8f) + Circle(75.5f, 70.3f, 1.8f), look.Flame)
+        .Stroke("M44 65L58 68M84 65L70 68", Ink, 2)
+        .Stroke("M46 57L57 61M82 57L71 61", look.Hair.Color.Shade(0.55f), 1.7f)
+        .Stroke("M58 84Q65 86 71 81.5", Color.Hex(0x7A2F5C), 2);
+
+    private static void FriendlyFeatures(Picture picture, CloneLook look)
+    {
+        picture.Fill(Ellipse(45, 77, 6, 4) + Ellipse(83, 77, 6, 4), Color.Hex(0xF0605A, 0.4f), blur: 1.2f)
             .Fill(Ellipse(52, 68, 4, 5.6f) + Ellipse(76, 68, 4, 5.6f), Ink)
             .Fill(Circle(53.3f, 65.8f, 1.6f) + Circle(77.3f, 65.8f, 1.6f), Color.White)
             .Stroke("M47 59Q52 56.5 56 58.5M72 58.5Q76 56.5 81 59", look.Hair.Color.Shade(0.6f), 1.7f)
-            .Stroke("M62.5 76Q64 77.5 65.5 76", skin * new Color(0.82f, 0.62f, 0.56f), 1.6f)
             .Stroke("M58 82Q64 87.5 70 82", Color.Hex(0x9C3F3C), 2);
     }
 

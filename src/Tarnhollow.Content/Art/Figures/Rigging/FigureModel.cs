@@ -41,7 +41,7 @@ internal sealed class FigureModel
         var joint = joints[Rig.IndexOf(Lamp.Joint)].Owner;
         var flame = new SceneObject("Flame", joint);
         flame.Transform.LocalPosition = Lamp.Offset;
-        flame.Add(new Halo { Size = Lamp.Size, Color = Lamp.Color.WithAlpha(0.55f) });
+        flame.Add(new Halo { Size = Lamp.Size, Color = Lamp.Color.WithAlpha(0.4f) });
         joint.Add(new CarriedLamp { Body = body, Flame = flame, HangsUpright = Lamp.HangsUpright });
         return new Figure(animator, body, flame);
     }

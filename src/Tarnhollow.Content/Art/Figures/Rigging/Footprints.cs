@@ -7,16 +7,21 @@ internal static class Footprints
 
     public static Mesh Plain(float width) => new(pen => Shadow(pen, width, width));
 
-    /// <summary>A shadow with a red arrowhead at the edge of the space, where no body can hide it.</summary>
+    /// <summary>A shadow, and red lamplight thrown ahead with an arrowhead in it, too wide for a body to hide.</summary>
     public static Mesh Pointing(float width, float length) => new(pen =>
     {
         Shadow(pen, width, length);
+        var (lit, dark) = (Warning.WithAlpha(0.6f), Warning.WithAlpha(0));
         foreach (var side in pen.InSlot(1).At(0, 0.03f, 0).BothSides())
         {
-            var (tip, notch) = (new Vector3(0, 0, 0.74f), new Vector3(0, 0, 0.6f));
-            var (front, back) = (new Vector3(0.22f, 0, 0.54f), new Vector3(0.22f, 0, 0.42f));
-            side.Quad(notch, tip, front, back, Warning.WithAlpha(0.9f));
+            side.Triangle(Corner(0, 0.2f, lit), Corner(0, 1.3f, dark), Corner(0.26f, 1.22f, dark));
+            side.Triangle(Corner(0, 0.2f, lit), Corner(0.26f, 1.22f, dark), Corner(0.46f, 1, dark));
+            side.Quad(Ground(0, 0.7f), Ground(0, 0.83f), Ground(0.29f, 0.6f), Ground(0.24f, 0.51f), Warning.WithAlpha(0.9f));
         }
+
+        static Vector3 Ground(float x, float z) => new(x, 0, z);
+
+        static (Vector3, Color, Vector2) Corner(float x, float z, Color color) => (Ground(x, z), color, default);
     });
 
     private static void Shadow(MeshBuilder pen, float width, float length) =>

@@ -7,6 +7,9 @@ internal sealed class Rig(params Rig.Joint[] joints)
     /// <summary>The object that holds the visible model. Clips move it to carry the figure and its shadow along.</summary>
     public const string Root = "Art";
 
+    /// <summary>Figures shine a little by themselves, which keeps them warm in the coldest setting.</summary>
+    private const float OwnLight = 0.18f;
+
     /// <summary>Makes the joints' objects, in the order by which the mesh numbers them.</summary>
     public Transform[] Build(SceneObject art)
     {
@@ -27,7 +30,7 @@ internal sealed class Rig(params Rig.Joint[] joints)
     public MeshBuilder On(MeshBuilder pen, string joint)
     {
         var place = PlaceOf(joint);
-        return pen.OnJoint(IndexOf(joint)).At(-place)
+        return pen.OnJoint(IndexOf(joint)).At(-place).Glowing(OwnLight)
             .Shaded((point, color) => color.Shade(Math.Clamp(0.76f + 0.6f * (point.Y + place.Y), 0.76f, 1.06f)));
     }
 
