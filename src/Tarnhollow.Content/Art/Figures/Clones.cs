@@ -26,7 +26,7 @@ public static class Clones
         var root = new SceneObject("Player", parent);
         var figure = BuildFigure(root, outfit);
         var flame = outfit.Look.Flame;
-        figure.Flame.Add(new Light { Color = flame.Shade(0.55f), Range = 2.4f });
+        figure.Flame.Add(new Light { Color = flame.Shade(0.35f), Range = 2.4f });
         AddPhone(figure);
         foreach (var plane in FigureEffects.AddGlitchPlanes(root, outfit.Model, figure))
             plane.Add(new CameraJolt());

@@ -12,7 +12,7 @@ public static class Enemies
     private static readonly PatternTexture Beam = new(4, 64, uv =>
     {
         var inside = 1 - Math.Abs(2 * uv.Y - 1);
-        return Color.Lerp(SniperModel.Glare, Color.White, MathF.Pow(inside, 9)).WithAlpha(MathF.Pow(inside, 2.5f));
+        return Color.Lerp(SniperModel.Glare, Color.White, 0.7f * MathF.Pow(inside, 16)).WithAlpha(Math.Min(1, 2 * MathF.Pow(inside, 2.5f)));
     });
 
     public static EnemyPatrol Patrol(SceneObject node, WaypointSwipeDirection facing) =>
@@ -121,7 +121,8 @@ public static class Enemies
             Velocity = new Vector3(0, 0.9f, 0),
             Scatter = 1.3f,
             Size = (0.3f, 0.04f),
-            Color = (Color.Hex(0xFFC2DA), SniperModel.Glare),
+            Color = (SniperModel.Glare, Color.Hex(0x4A1450)),
+            IsAdditive = false,
         });
     }
 
@@ -134,6 +135,7 @@ public static class Enemies
         Velocity = new Vector3(0, 0.18f, 0),
         Scatter = 0.12f,
         Size = (0.13f, 0.03f),
-        Color = (DasherModel.Gleam, Color.Hex(0x6A4BFF)),
+        Color = (DasherModel.Gleam, Color.Hex(0x3A2470)),
+        IsAdditive = false,
     };
 }

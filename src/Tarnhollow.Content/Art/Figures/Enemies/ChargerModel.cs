@@ -125,7 +125,7 @@ internal static class ChargerModel
         }).ToArray();
         foreach (var side in head.BothSides())
         {
-            side.Glowing(0.15f).Strand(0.088f, 0.022f, Color.Hex(0xF6E6C4), horn);
+            side.Glowing(0.15f).Strand(0.088f, 0.022f, Color.Hex(0xEBC98A), horn);
             side.At(0.098f, 0.05f, 0.225f).Turned(yaw: 50, roll: 20).Glowing().Egg(0.048f, 0.028f, 0.03f, Color.Hex(0xFF6A3C).Shade(1.2f), sides: 6);
         }
     }

@@ -7,7 +7,7 @@ internal static class EnemyMoves
     public const string Alarm = "Alarm";
 
     public static readonly Color Brass = Color.Hex(0xD99A3D);
-    public static readonly Color Iron = Color.Hex(0x4A4558);
+    public static readonly Color Iron = Color.Hex(0x3A3648);
     public static readonly Color Ember = Color.Hex(0xFF5030);
 
     /// <summary>Just short of the rules' own timer, so that it is the clip's event that ends the attack.</summary>
@@ -43,8 +43,8 @@ internal static class EnemyMoves
     /// <summary>An exclamation mark standing on the pen.</summary>
     public static void DrawAlarm(MeshBuilder pen)
     {
-        var color = Color.Hex(0xFF5A3C).Shade(1.1f);
-        pen.Glowing().Ball(0.05f, color, sides: 6);
-        pen.Glowing().Lathe(6, color, (0.11f, 0.022f), (0.34f, 0.062f), (0.38f, 0.03f));
+        var color = Color.Hex(0xFF2E2A);
+        pen.Glowing().Ball(0.06f, color, sides: 6);
+        pen.Glowing().Lathe(6, color, (0.13f, 0.028f), (0.4f, 0.078f), (0.45f, 0.035f));
     }
 }

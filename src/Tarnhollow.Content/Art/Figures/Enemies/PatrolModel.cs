@@ -82,18 +82,19 @@ internal static class PatrolModel
 
         var key = Skeleton.At(pen, Key);
         key.At(0, -0.03f, 0).Cone(6, 0.06f, 0.04f, 0.05f, copper);
-        key.Cone(6, 0.02f, 0.02f, 0.15f, Color.Hex(0xE8E0D0));
+        key.Cone(6, 0.02f, 0.02f, 0.15f, Brass);
         foreach (var side in key.BothSides())
-            side.At(0.075f, 0.15f, 0).Ahead().Hoop(0.055f, 0.022f, Color.Hex(0xE8E0D0), sides: 6);
+            side.At(0.075f, 0.15f, 0).Ahead().Hoop(0.055f, 0.022f, Brass.Shade(1.15f), sides: 6);
 
         var head = Skeleton.At(pen, Head);
         var lamp = head.At(0, 0.02f, 0).Turned(pitch: 80);
         lamp.Lathe(8, Iron, (0, 0.1f), (0.08f, 0.135f), (0.15f, 0.135f));
+        lamp.Glowing().Lathe(8, Ember, (0.09f, 0.14f), (0.125f, 0.14f));
         lamp.Lathe(8, Brass, (0.15f, 0.148f), (0.185f, 0.148f));
         lamp.Glowing().Lathe(8, Ember, (0.185f, 0.12f), (0.23f, 0.085f), (0.245f, 0.045f));
         lamp.Glowing().Lathe(8, Color.Hex(0xFFE9B8), (0.24f, 0.045f), (0.255f, 0));
         foreach (var side in head.BothSides())
-            side.Strand(0.034f, 0.004f, Color.Hex(0xE8E0D0), new(0.08f, -0.09f, 0.08f), new(0.17f, -0.13f, 0.22f), new(0.06f, -0.15f, 0.36f));
+            side.Strand(0.034f, 0.004f, Iron, new(0.08f, -0.09f, 0.08f), new(0.17f, -0.13f, 0.22f), new(0.06f, -0.15f, 0.36f));
 
         for (var leg = 0; leg < Legs.Length; leg++)
         {
@@ -101,7 +102,7 @@ internal static class PatrolModel
             var knee = new Vector3(0.19f, 0.07f, 0);
             hip.Rod(Vector3.Zero, knee, 0.03f, 0.026f, Iron);
             hip.At(knee).Ball(0.043f, Brass, sides: 6);
-            hip.Rod(knee, new Vector3(0.28f, -0.28f, 0), 0.038f, 0.01f, Color.Hex(0xC9C4CC));
+            hip.Rod(knee, new Vector3(0.28f, -0.28f, 0), 0.038f, 0.012f, Iron);
         }
     }
 }

@@ -11,12 +11,12 @@ internal static class SniperModel
     private const string Bow = "Bow";
     private const string Flash = "Flash";
 
-    public static readonly Color Glare = Color.Hex(0xFF3D6E);
+    public static readonly Color Glare = Color.Hex(0xFF2458);
 
     /// <summary>Low, so that from above the beam lies over the spaces that it watches.</summary>
     public static readonly Vector3 Muzzle = new(0, 0.3f, 0.62f);
 
-    private static readonly Color Glass = Color.Hex(0xC9E6FF);
+    private static readonly Color Glass = Color.Hex(0x6FA8E0);
 
     private static readonly Rig Skeleton = new(
         new(Body, Rig.Root, new(0, 0, -0.12f)),
@@ -96,6 +96,6 @@ internal static class SniperModel
         }
 
         var flash = Skeleton.At(pen, Flash).Ahead().Glowing();
-        flash.Lathe(6, Color.Hex(0xFFF0F4), (0, 0.02f), (0.12f, 0.13f), (0.4f, 0.045f), (7, 0.02f));
+        flash.Lathe(6, Color.Hex(0xFF7A9C), (0, 0.02f), (0.12f, 0.13f), (0.4f, 0.045f), (7, 0.02f));
     }
 }

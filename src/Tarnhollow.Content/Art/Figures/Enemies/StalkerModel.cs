@@ -15,7 +15,7 @@ internal static class StalkerModel
     private const string HindLeft = "HindLeft";
     private const string HindRight = "HindRight";
 
-    private static readonly Color Plate = Color.Hex(0xCFD3D6);
+    private static readonly Color Plate = Color.Hex(0x4F6F94);
     private static readonly Color Amber = Color.Hex(0xFFD35E);
 
     private static readonly Rig Skeleton = new(
@@ -102,7 +102,7 @@ internal static class StalkerModel
 
     private static void Draw(MeshBuilder pen)
     {
-        var enamel = Color.Hex(0xB8403A);
+        var enamel = Color.Hex(0xD9503A);
         var body = Skeleton.On(pen, Body);
         body.At(0, 0.42f, 0.06f).Egg(0.15f, 0.165f, 0.19f, Plate);
         body.Rod(new Vector3(0, 0.42f, 0), new Vector3(0, 0.41f, -0.25f), 0.11f, 0.07f, Iron, sides: 6);

@@ -3,16 +3,16 @@ namespace Tarnhollow.Content;
 /// <summary>How figures glitch and dissolve.</summary>
 internal static class FigureEffects
 {
-    private static readonly Tear[] Tears = [new(Color.Hex(0x4DF3FF), 1), new(Color.Hex(0xFF4FD8), 2), new(Color.Hex(0xC8FF5A), 3)];
+    private static readonly Tear[] Tears = [new(Color.Hex(0x1FD0F5), 1), new(Color.Hex(0xFF4FD8), 2), new(Color.Hex(0x8A6BFF), 3)];
 
-    private static readonly Material Streak = new(Shader.Additive, "mat_glitch_streak");
+    private static readonly Material Streak = new(Shader.Blended, "mat_glitch_streak");
 
     public static Material Dissolving(Color edge) => new Material(Shader.Dissolve, "mat_dissolve").SetColor(Material.RimColor, edge);
 
     /// <summary>The embers that rise from a figure as it dissolves.</summary>
     public static ParticleSystem Embers(Color color) => new()
     {
-        Burst = 22,
+        Burst = 14,
         Rate = 26,
         Duration = 1.7f,
         Life = 1.5f,
@@ -21,7 +21,8 @@ internal static class FigureEffects
         Scatter = 0.5f,
         Acceleration = new Vector3(0, 0.5f, 0),
         Size = (0.15f, 0.04f),
-        Color = (Color.Lerp(color, Color.White, 0.4f), color),
+        Color = (color, color * color),
+        IsAdditive = false,
     };
 
     /// <summary>Adds the planes that stand in for a glitching figure: its frozen outline, crossed by streaks.</summary>

@@ -3,7 +3,7 @@ namespace Tarnhollow.Content;
 /// <summary>What figures leave on the ground: a contact shadow in slot 0, and an enemy's facing mark in slot 1.</summary>
 internal static class Footprints
 {
-    private static readonly Color Warning = Color.Hex(0xFF4B38);
+    private static readonly Color Warning = Color.Hex(0xF0282C);
 
     public static Mesh Plain(float width) => new(pen => Shadow(pen, width, width));
 
@@ -11,12 +11,13 @@ internal static class Footprints
     public static Mesh Pointing(float width, float length) => new(pen =>
     {
         Shadow(pen, width, length);
-        var (lit, dark) = (Warning.WithAlpha(0.6f), Warning.WithAlpha(0));
-        foreach (var side in pen.InSlot(1).At(0, 0.03f, 0).BothSides())
+        var (lit, dark) = (Warning.WithAlpha(0.45f), Warning.WithAlpha(0));
+        foreach (var side in pen.InSlot(1).At(0, 0.045f, 0).BothSides())
         {
             side.Triangle(Corner(0, 0.2f, lit), Corner(0, 1.3f, dark), Corner(0.26f, 1.22f, dark));
             side.Triangle(Corner(0, 0.2f, lit), Corner(0.26f, 1.22f, dark), Corner(0.46f, 1, dark));
-            side.Quad(Ground(0, 0.7f), Ground(0, 0.83f), Ground(0.29f, 0.6f), Ground(0.24f, 0.51f), Warning.WithAlpha(0.9f));
+            side.Quad(Ground(0, 0.69f), Ground(0, 0.92f), Ground(0.37f, 0.61f), Ground(0.27f, 0.47f), Warning.Shade(0.35f));
+            side.Quad(Ground(0, 0.725f), Ground(0, 0.885f), Ground(0.33f, 0.605f), Ground(0.265f, 0.51f), Warning);
         }
 
         static Vector3 Ground(float x, float z) => new(x, 0, z);
@@ -25,5 +26,5 @@ internal static class Footprints
     });
 
     private static void Shadow(MeshBuilder pen, float width, float length) =>
-        pen.At(0, 0.025f, 0).Plane(width, length, new Color(0.01f, 0.01f, 0.04f, 0.7f));
+        pen.At(0, 0.04f, 0).Plane(width, length, new Color(0.01f, 0.01f, 0.04f, 0.8f));
 }
