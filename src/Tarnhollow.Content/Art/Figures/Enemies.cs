@@ -5,14 +5,16 @@ public static class Enemies
 {
     private static readonly Material Smouldering = FigureEffects.Dissolving(Color.Hex(0xFF8A30));
     private static readonly Material Fraying = FigureEffects.Dissolving(DasherModel.Gleam);
-    private static readonly Material EyeDying = FigureEffects.Dissolving(EnemyMoves.Ember).SetColor(Material.MainColor, Color.Hex(0x802818));
+    private static readonly Material EyeDying = FigureEffects.Dissolving(EnemyMoves.Ember)
+        .SetColor(Material.MainColor, Color.Hex(0x802818));
     private static readonly Material Glass = new(Shader.Lit, "mat_sniper_nest");
 
     /// <summary>A white-hot thread inside a red glow, across the width of the sniper's beam.</summary>
     private static readonly PatternTexture Beam = new(4, 64, uv =>
     {
         var inside = 1 - Math.Abs(2 * uv.Y - 1);
-        return Color.Lerp(SniperModel.Glare, Color.White, 0.7f * MathF.Pow(inside, 16)).WithAlpha(Math.Min(1, 2 * MathF.Pow(inside, 2.5f)));
+        return Color.Lerp(SniperModel.Glare, Color.White, 0.7f * MathF.Pow(inside, 16))
+            .WithAlpha(Math.Min(1, 2 * MathF.Pow(inside, 2.5f)));
     });
 
     public static EnemyPatrol Patrol(SceneObject node, WaypointSwipeDirection facing) =>
@@ -121,7 +123,7 @@ public static class Enemies
             Velocity = new Vector3(0, 0.9f, 0),
             Scatter = 1.3f,
             Size = (0.3f, 0.04f),
-            Color = (SniperModel.Glare, Color.Hex(0x4A1450)),
+            Color = (Color.Hex(0xB79BFF), Color.Hex(0x3A2470)),
             IsAdditive = false,
         });
     }

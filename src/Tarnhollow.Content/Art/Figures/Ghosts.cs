@@ -3,8 +3,8 @@ namespace Tarnhollow.Content;
 /// <summary>The translucent figures with which a hint shows where somebody must be.</summary>
 public static class Ghosts
 {
-    private static readonly Material Friend = Spectral(0x8FE8FF);
-    private static readonly Material Foe = Spectral(0xFF9A80);
+    private static readonly Material Friend = Spectral(0x1E9BFF);
+    private static readonly Material Foe = Spectral(0xF5384E);
 
     public static Template Of(ModelType model) => model switch
     {
@@ -33,5 +33,5 @@ public static class Ghosts
     });
 
     private static Material Spectral(int rgb) =>
-        new Material(Shader.Ghost, "mat_ghost").SetColor(Material.MainColor, Color.Hex(rgb, 0.85f));
+        new Material(Shader.Ghost, "mat_ghost").SetColor(Material.MainColor, Color.Hex(rgb));
 }

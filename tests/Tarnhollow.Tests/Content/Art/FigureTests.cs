@@ -48,7 +48,8 @@ public class FigureTests
     [InlineData(EnemyType.stalker, "alert", "idle", "alert_idle")]
     [InlineData(EnemyType.stalker, "idle", "alertIdle", "step")]
     [InlineData(EnemyType.stalker, "finish", "lost_player", "alert")]
-    public void ATriggerNeitherCutsAStateShortNorLingersToSpoilALaterOne(EnemyType enemy, string state, string trigger, string later)
+    public void ATriggerNeitherCutsAStateShortNorLingersToSpoilALaterOne(EnemyType enemy, string state, string trigger,
+        string later)
     {
         var (driver, animator) = Show(enemy);
         animator.Play(state);
@@ -89,14 +90,17 @@ public class FigureTests
             Enum.GetValues<PlayerCostumes>(),
             Costumes.All.Where(variant => variant.CostumeNumber == 0).Select(variant => variant.Costume).Order());
         Assert.InRange(Costumes.All.Sum(variant => variant.StarCost), 1, 66);
-        Assert.Equal(Enum.GetValues<Contacts>().Length, Portraits.Contacts.Select(contact => contact.avatar).Distinct().Count());
+        Assert.Equal(Enum.GetValues<Contacts>().Length,
+            Portraits.Contacts.Select(contact => contact.avatar).Distinct().Count());
 
         Driver.ForScene(() => { });
-        var templates = Costumes.All.Select(variant => variant.CostumePrefab).Concat(Enum.GetValues<ModelType>().Select(Ghosts.Of));
+        var templates = Costumes.All.Select(variant => variant.CostumePrefab)
+            .Concat(Enum.GetValues<ModelType>().Select(Ghosts.Of));
         foreach (var body in templates.Select(template => template.Instantiate().GetInChildren<MeshRenderer>()!))
         {
             Assert.Equal(body.Materials.Count, body.Mesh.Data.Slots.Length);
-            Assert.All(body.Mesh.Data.Slots.SelectMany(slot => slot), vertex => Assert.InRange(vertex.Joint, 0, body.Joints.Count - 1));
+            Assert.All(body.Mesh.Data.Slots.SelectMany(slot => slot), vertex =>
+                Assert.InRange(vertex.Joint, 0, body.Joints.Count - 1));
         }
     }
 

@@ -14,7 +14,8 @@ public class CharacterVisualsTests
 
         var hits = guard.Require<FOV2DEyes>().Hits;
         Assert.Equal(Enumerable.Range(0, 22).Select(ray => -45f + 4 * ray), hits.Select(hit => Bearing(hit.Point)));
-        Assert.All(hits, hit => Assert.Equal(hit.Object is null ? 15 : 5, hit.Object is null ? hit.Point.Length() : hit.Point.Z, 0.01f));
+        Assert.All(hits, hit => Assert.Equal(hit.Object is null ? 15 : 5, hit.Object is null
+            ? hit.Point.Length() : hit.Point.Z, 0.01f));
         Assert.Equal(3, hits.Count(hit => hit.Object is not null));
         var fan = guard.Require<MeshRenderer>().Mesh.Data.Slots[0];
         Assert.Equal(21 * 3, fan.Length);
@@ -28,8 +29,7 @@ public class CharacterVisualsTests
     {
         var driver = BareApp.Start();
         GameManager.Instance.Destroy();
-        var manager = new SceneObject("Manager");
-        Scenes.Build(() => manager.Add(new GameManager { State = GameState.menu }));
+        new SceneObject("Manager").Add(new GameManager { State = GameState.menu });
         var guard = Guard();
         driver.Step(2);
 

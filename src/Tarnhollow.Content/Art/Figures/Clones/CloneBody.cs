@@ -55,11 +55,13 @@ internal static class CloneBody
         };
         var cloth = look.Coat.Cut == CoatCut.Cape ? look.Trim.Shade(0.9f) : look.Coat.Color;
         pen.Lathe(10, cloth, (hem + 0.03f, flare - 0.008f), (0.36f, 0.122f));
-        pen.Lathe(10, look.Coat.Cut is CoatCut.Gown ? look.Trim : cloth.Shade(0.8f), (hem, flare), (hem + 0.035f, flare - 0.006f));
+        pen.Lathe(10, look.Coat.Cut is CoatCut.Gown ? look.Trim : cloth.Shade(0.8f), (hem, flare),
+            (hem + 0.035f, flare - 0.006f));
         if (look.Coat.Cut == CoatCut.Apron)
             pen.At(0, 0.17f, 0.185f).Turned(pitch: -21).Box(0.2f, 0.2f, 0.025f, look.Trim, taper: 0.7f);
         else if (look.Coat.Cut != CoatCut.Gown)
-            pen.At(0.125f, 0.24f, -0.095f).Turned(yaw: -50, pitch: 12).Box(0.12f, 0.1f, 0.07f, Leather.Shade(1.4f), taper: 0.9f);
+            pen.At(0.125f, 0.24f, -0.095f).Turned(yaw: -50, pitch: 12)
+                .Box(0.12f, 0.1f, 0.07f, Leather.Shade(1.4f), taper: 0.9f);
     }
 
     private static void Torso(MeshBuilder pen, CloneLook look)
@@ -101,13 +103,15 @@ internal static class CloneBody
         {
             var top = new Vector3(-0.03f, 0.56f, 0);
             grip.Rod(new Vector3(0.02f, -0.34f, 0), top, 0.016f, 0.016f, Leather.Shade(1.5f));
-            grip.Strand(0.018f, 0.011f, Brass, top, new(-0.035f, 0.64f, 0.04f), new(-0.04f, 0.65f, 0.11f), flame with { Y = 0.59f });
+            grip.Strand(0.018f, 0.011f, Brass, top, new(-0.035f, 0.64f, 0.04f), new(-0.04f, 0.65f, 0.11f),
+                flame with { Y = 0.59f });
         }
         var lantern = grip.At(flame);
         lantern.Glowing().Lathe(6, Color.Lerp(look.Flame, Color.White, 0.2f).Shade(1.1f), (-0.06f, 0.05f), (0.05f, 0.068f));
         lantern.Lathe(6, Iron, (-0.085f, 0.04f), (-0.06f, 0.058f));
         lantern.Glowing(0.5f).Lathe(6, Brass.Shade(0.8f), (0.05f, 0.05f), (0.085f, 0.02f), (0.125f, 0.012f));
         foreach (var side in lantern.Around(6, firstYaw: 30))
-            side.Rod(new Vector3(0, -0.06f, 0.051f), new Vector3(0, 0.05f, 0.069f), 0.005f, 0.005f, Brass.Shade(0.7f), sides: 3);
+            side.Rod(new Vector3(0, -0.06f, 0.051f), new Vector3(0, 0.05f, 0.069f), 0.005f, 0.005f, Brass.Shade(0.7f),
+                sides: 3);
     }
 }

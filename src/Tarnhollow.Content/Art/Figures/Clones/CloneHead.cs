@@ -53,7 +53,8 @@ internal static class CloneHead
         {
             case HairStyle.Braid:
                 for (var i = 0; i < 4; i++)
-                    tresses.At(i % 2 * 0.016f - 0.03f, -0.05f - 0.075f * i, -0.2f - 0.025f * i).Ball(0.062f - 0.007f * i, i % 2 == 0 ? hair : dark, sides: 6);
+                    tresses.At(i % 2 * 0.016f - 0.03f, -0.05f - 0.075f * i, -0.2f - 0.025f * i)
+                        .Ball(0.062f - 0.007f * i, i % 2 == 0 ? hair : dark, sides: 6);
                 tresses.At(-0.02f, -0.325f, -0.29f).Ball(0.032f, look.Trim, sides: 5);
                 break;
             case HairStyle.Pigtails:
@@ -65,11 +66,13 @@ internal static class CloneHead
                 }
                 break;
             case HairStyle.Bob:
-                head.At(0, 0, -0.07f).Scaled(1, 1, 0.8f).Lathe(10, hair, (-0.14f, 0.19f), (-0.09f, 0.225f), (0.06f, 0.195f));
+                head.At(0, 0, -0.07f).Scaled(1, 1, 0.8f)
+                    .Lathe(10, hair, (-0.14f, 0.19f), (-0.09f, 0.225f), (0.06f, 0.195f));
                 break;
             case HairStyle.Spikes:
                 foreach (var (spoke, i) in head.Turned(pitch: -25).Around(7).Select((spoke, i) => (spoke, i)))
-                    spoke.Turned(pitch: 30 + i % 2 * 22).At(0, 0.14f, 0).Cone(5, 0.075f, 0, 0.15f, i % 2 == 0 ? hair : dark);
+                    spoke.Turned(pitch: 30 + i % 2 * 22).At(0, 0.14f, 0)
+                        .Cone(5, 0.075f, 0, 0.15f, i % 2 == 0 ? hair : dark);
                 break;
             case HairStyle.Long:
                 tresses.At(0, 0, -0.13f).Turned(pitch: 24).Scaled(1, 1, 0.55f)
@@ -83,7 +86,8 @@ internal static class CloneHead
                 break;
             case HairStyle.Curls:
                 for (var i = 0; i < 14; i++)
-                    head.Turned(yaw: 75 + i * 16).At(0, i % 2 * 0.1f - 0.09f, 0.185f).Ball(0.068f, i % 3 == 0 ? dark : hair, sides: 6);
+                    head.Turned(yaw: 75 + i * 16).At(0, i % 2 * 0.1f - 0.09f, 0.185f)
+                        .Ball(0.068f, i % 3 == 0 ? dark : hair, sides: 6);
                 break;
             case HairStyle.Ponytail:
                 tresses.At(0, 0.12f, -0.19f).Ball(0.045f, look.Trim, sides: 6);
@@ -118,7 +122,8 @@ internal static class CloneHead
                 var cap = head.At(0, 0.13f, 0).Turned(roll: -10);
                 cap.Scaled(0.95f, 1, 1.25f).Turned(yaw: 30).Lathe(6, felt.Shade(0.8f), (0, 0.18f), (0.045f, 0.21f));
                 cap.Scaled(0.95f, 1, 1.15f).Turned(yaw: 30).Lathe(6, felt, (0.04f, 0.17f), (0.13f, 0.09f), (0.17f, 0));
-                cap.At(0.15f, 0.15f, -0.09f).Turned(pitch: -38, roll: -14).Glowing(0.4f).Egg(0.018f, 0.17f, 0.05f, look.Trim, sides: 6);
+                cap.At(0.15f, 0.15f, -0.09f).Turned(pitch: -38, roll: -14).Glowing(0.4f)
+                    .Egg(0.018f, 0.17f, 0.05f, look.Trim, sides: 6);
                 break;
             case Headwear.Earphones:
                 head.At(0, 0.02f, 0).Turned(pitch: 105).Hoop(0.205f, 0.022f, felt, sides: 10);
@@ -134,12 +139,14 @@ internal static class CloneHead
             case Headwear.Crown:
                 head.At(0, 0.15f, 0).Hoop(0.14f, 0.018f, felt.Shade(0.7f), sides: 7);
                 foreach (var (spoke, i) in head.Glowing(0.7f).Around(7).Select((spoke, i) => (spoke, i)))
-                    spoke.At(0, 0.13f, 0.135f).Turned(pitch: 16).Splinter(0.04f, i == 0 ? 0.22f : 0.13f + i % 2 * 0.04f, felt.Shade(1 - i % 3 * 0.1f));
+                    spoke.At(0, 0.13f, 0.135f).Turned(pitch: 16)
+                        .Splinter(0.04f, i == 0 ? 0.22f : 0.13f + i % 2 * 0.04f, felt.Shade(1 - i % 3 * 0.1f));
                 break;
             case Headwear.Wreath:
                 head.At(0, 0.135f, 0).Hoop(0.165f, 0.026f, Color.Hex(0x4C9A4F), sides: 9);
                 foreach (var (spoke, i) in head.Glowing(0.75f).Around(9).Select((spoke, i) => (spoke, i)))
-                    spoke.At(0, 0.155f, 0.172f).Ball(i % 2 == 0 ? 0.04f : 0.028f, i % 2 == 0 ? felt : Color.Hex(0xFF7B6B), sides: 5);
+                    spoke.At(0, 0.155f, 0.172f)
+                        .Ball(i % 2 == 0 ? 0.04f : 0.028f, i % 2 == 0 ? felt : Color.Hex(0xFF7B6B), sides: 5);
                 break;
             case Headwear.Kerchief:
                 head.At(0, 0, -0.02f).Lathe(10, felt, (0.08f, 0.208f), (0.16f, 0.175f), (0.215f, 0.08f));
@@ -151,7 +158,8 @@ internal static class CloneHead
             case Headwear.PointedHat:
                 head.Lathe(10, felt.Shade(0.85f), (0.115f, 0.28f), (0.15f, 0.16f));
                 head.Lathe(10, look.Trim, (0.145f, 0.165f), (0.185f, 0.148f));
-                head.Strand(0.148f, 0, felt, new(0, 0.18f, 0), new(0, 0.3f, 0), new(0.04f, 0.39f, -0.02f), new(0.16f, 0.4f, -0.04f));
+                head.Strand(0.148f, 0, felt, new(0, 0.18f, 0), new(0, 0.3f, 0), new(0.04f, 0.39f, -0.02f),
+                    new(0.16f, 0.4f, -0.04f));
                 lit.At(0.17f, 0.37f, -0.04f).Ball(0.03f, look.Flame, sides: 5);
                 break;
             case Headwear.BobbleHat:
@@ -169,7 +177,8 @@ internal static class CloneHead
                 foreach (var side in head.Glowing(0.3f).BothSides())
                 {
                     var fork = new Vector3(0.19f, 0.25f, 0.02f);
-                    side.Strand(0.028f, 0.012f, felt, new(0.09f, 0.14f, 0.03f), fork, new(0.27f, 0.29f, 0), new(0.29f, 0.38f, 0));
+                    side.Strand(0.028f, 0.012f, felt, new(0.09f, 0.14f, 0.03f), fork, new(0.27f, 0.29f, 0),
+                        new(0.29f, 0.38f, 0));
                     side.Rod(fork, new Vector3(0.15f, 0.37f, 0.04f), 0.021f, 0.01f, felt);
                     side.At(0.11f, 0.165f, 0.08f).Glowing().Ball(0.03f, look.Flame, sides: 5);
                 }

@@ -10,7 +10,8 @@ namespace Tarnhollow.Content;
 /// </summary>
 internal static class CloneMoves
 {
-    private static readonly Pose InPocket = Rest.Turn(RightArm, 28, roll: 14).Turn(RightHand, -35, roll: -55).Turn(Head, 14, 32);
+    private static readonly Pose InPocket = Rest.Turn(RightArm, 28, roll: 14).Turn(RightHand, -35, roll: -55)
+        .Turn(Head, 14, 32);
 
     private static readonly Pose Reading = Rest.Turn(RightArm, -48, -18).Turn(RightHand, -62).Turn(Head, 14, 14);
 
@@ -36,9 +37,11 @@ internal static class CloneMoves
 
     public static AnimationClip Idle() => Loop(3.4f,
         Rest.Turn(Scarf, 6),
-        Rest.Stretch(Hips, 1.025f).Move(Hips, y: 0.006f).Turn(Head, -3, 5, 2).Turn(RightArm, roll: 5).Turn(Scarf, 24, 12).Turn(Tresses, 5),
+        Rest.Stretch(Hips, 1.025f).Move(Hips, y: 0.006f).Turn(Head, -3, 5, 2).Turn(RightArm, roll: 5).Turn(Scarf, 24, 12)
+            .Turn(Tresses, 5),
         Rest.Turn(Scarf, 10, -6).Turn(LeftArm, -3),
-        Rest.Stretch(Hips, 1.025f).Move(Hips, y: 0.006f).Turn(Head, -3, -5, -2).Turn(RightArm, roll: 5).Turn(Scarf, 30, 8).Turn(Tresses, 5))
+        Rest.Stretch(Hips, 1.025f).Move(Hips, y: 0.006f).Turn(Head, -3, -5, -2).Turn(RightArm, roll: 5)
+            .Turn(Scarf, 30, 8).Turn(Tresses, 5))
         .Blinking();
 
     /// <summary>Adds a state that returns to "idle" when it has played.</summary>
@@ -54,14 +57,17 @@ internal static class CloneMoves
 
     private static AnimationClip Balk() => Once(0.42f,
         (0, Rest),
-        (0.3f, Rest.Move(Rig.Root, z: 0.14f).Turn(Hips, 16).Turn(Head, 12).Turn(RightArm, 60, roll: 50).Turn(LeftLeg, 35).Turn(RightLeg, -16).Turn(Scarf, 70)),
+        (0.3f, Rest.Move(Rig.Root, z: 0.14f).Turn(Hips, 16).Turn(Head, 12).Turn(RightArm, 60, roll: 50).Turn(LeftLeg, 35)
+            .Turn(RightLeg, -16).Turn(Scarf, 70)),
         (0.65f, Startled),
         (1, Rest));
 
     private static AnimationClip Lever(bool pulls)
     {
-        var far = Rest.Turn(Hips, 12).Turn(Chest, 16, -22).Turn(RightArm, -105).Turn(LeftLeg, 22).Turn(RightLeg, -32).Turn(Head, -10, 18);
-        var near = Crouch.Move(Hips, y: -0.04f, z: -0.07f).Turn(Hips, -16).Turn(Chest, 0, 12).Turn(RightArm, -35).Turn(RightHand, -45).EyesShut();
+        var far = Rest.Turn(Hips, 12).Turn(Chest, 16, -22).Turn(RightArm, -105).Turn(LeftLeg, 22).Turn(RightLeg, -32)
+            .Turn(Head, -10, 18);
+        var near = Crouch.Move(Hips, y: -0.04f, z: -0.07f).Turn(Hips, -16).Turn(Chest, 0, 12).Turn(RightArm, -35)
+            .Turn(RightHand, -45).EyesShut();
         var (first, second) = pulls ? (far, near) : (near, far);
         return Once(0.9f, (0, Rest), (0.2f, first), (0.55f, second), (0.7f, second), (1, Rest));
     }

@@ -38,5 +38,6 @@ internal static class ClonePoses
 
     /// <summary>Adds blinks to a looping clip.</summary>
     public static AnimationClip Blinking(this AnimationClip clip) =>
-        clip.Track(Eyes, Channel.Scale, time => new Vector3(1, Math.Clamp(Math.Abs(time - 0.7f) * clip.Seconds * 12, 0.15f, 1), 1));
+        clip.Track(Eyes, Channel.Scale, time =>
+            new Vector3(1, Math.Clamp(Math.Abs(time - 0.7f) * clip.Seconds * 12, 0.15f, 1), 1));
 }

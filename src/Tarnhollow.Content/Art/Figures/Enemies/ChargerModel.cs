@@ -24,20 +24,26 @@ internal static class ChargerModel
         new(HindRight, Body, new(0.15f, 0.28f, -0.28f)),
         new(Alarm, Rig.Root, new(0, 0.98f, 0.14f), IsHidden: true));
 
-    private static readonly Pose Lowered = Legs(-14, 4).Move(Body, y: -0.03f).Turn(Body, 8).Turn(Head, 20).Size(Fire, 1.6f, 2.2f, 1.6f);
+    private static readonly Pose Lowered = Legs(-14, 4).Move(Body, y: -0.03f).Turn(Body, 8).Turn(Head, 20)
+        .Size(Fire, 1.6f, 2.2f, 1.6f);
 
-    private static readonly Pose Rearing = Legs(-50, 26).Move(Body, y: 0.12f).Turn(Body, -28).Turn(Head, -14).Size(Fire, 1.8f, 2.8f, 1.8f);
+    private static readonly Pose Rearing = Legs(-50, 26).Move(Body, y: 0.12f).Turn(Body, -28).Turn(Head, -14)
+        .Size(Fire, 1.8f, 2.8f, 1.8f);
 
     private static readonly AnimationClip Gallop = Loop(0.22f,
-        Lowered.Turn(ForeLeft, -50).Turn(ForeRight, -35).Turn(HindLeft, 45).Turn(HindRight, 30).Move(Body, y: 0.07f).Turn(Fire, -55),
-        Lowered.Turn(ForeLeft, 30).Turn(ForeRight, 42).Turn(HindLeft, -35).Turn(HindRight, -45).Turn(Body, 13).Turn(Fire, -70));
+        Lowered.Turn(ForeLeft, -50).Turn(ForeRight, -35).Turn(HindLeft, 45).Turn(HindRight, 30).Move(Body, y: 0.07f)
+            .Turn(Fire, -55),
+        Lowered.Turn(ForeLeft, 30).Turn(ForeRight, 42).Turn(HindLeft, -35).Turn(HindRight, -45).Turn(Body, 13)
+            .Turn(Fire, -70));
 
     private static readonly AnimationClip Bellow = Once(0.65f,
-        (0, Rest), (0.4f, Rearing.Reveal(Alarm, 1.4f)), (0.72f, Lowered.Stretch(Body, 0.9f).Reveal(Alarm)), (1, Lowered.Reveal(Alarm, 0.8f)));
+        (0, Rest), (0.4f, Rearing.Reveal(Alarm, 1.4f)), (0.72f, Lowered.Stretch(Body, 0.9f).Reveal(Alarm)),
+        (1, Lowered.Reveal(Alarm, 0.8f)));
 
     private static readonly AnimationClip Toss = Attack(
         (0, Lowered), (0.17f, Lowered.Move(Rig.Root, z: -0.12f)), (0.3f, Lowered.Move(Rig.Root, z: 0.42f).Turn(Head, 32)),
-        (0.45f, Rearing.Move(Rig.Root, z: 0.45f).Turn(Head, -32)), (0.68f, Rest.Move(Rig.Root, z: 0.32f).Stretch(Body, 0.92f)), (1, Rest));
+        (0.45f, Rearing.Move(Rig.Root, z: 0.45f).Turn(Head, -32)),
+        (0.68f, Rest.Move(Rig.Root, z: 0.32f).Stretch(Body, 0.92f)), (1, Rest));
 
     private static readonly AnimationClip Collapse = Once(1,
         (0, Rest), (0.25f, Rearing.Move(Body, y: 0.3f)),
@@ -78,7 +84,8 @@ internal static class ChargerModel
         Rest.Turn(ForeLeft, fore).Turn(ForeRight, fore).Turn(HindLeft, hind).Turn(HindRight, hind);
 
     private static Pose Splayed() => Rest.Move(Body, y: -0.18f).Turn(Head, 16)
-        .Turn(ForeLeft, -30, roll: -70).Turn(ForeRight, -30, roll: 70).Turn(HindLeft, 30, roll: -70).Turn(HindRight, 30, roll: 70);
+        .Turn(ForeLeft, -30, roll: -70).Turn(ForeRight, -30, roll: 70).Turn(HindLeft, 30, roll: -70)
+        .Turn(HindRight, 30, roll: 70);
 
     private static void Draw(MeshBuilder pen)
     {
@@ -93,7 +100,8 @@ internal static class ChargerModel
         foreach (var side in body.BothSides())
         {
             for (var slot = 0; slot < 3; slot++)
-                side.At(0.222f + 0.008f * slot, 0.07f, -0.165f + 0.05f * slot).Turned(roll: 18).Glowing().Slab(0.02f, 0.12f, 0.024f, Color.Hex(0xFFA640));
+                side.At(0.222f + 0.008f * slot, 0.07f, -0.165f + 0.05f * slot).Turned(roll: 18).Glowing()
+                    .Slab(0.02f, 0.12f, 0.024f, Color.Hex(0xFFA640));
         }
 
         var fire = Skeleton.At(pen, Fire).Glowing();
@@ -126,7 +134,8 @@ internal static class ChargerModel
         foreach (var side in head.BothSides())
         {
             side.Glowing(0.15f).Strand(0.088f, 0.022f, Color.Hex(0xEBC98A), horn);
-            side.At(0.098f, 0.05f, 0.225f).Turned(yaw: 50, roll: 20).Glowing().Egg(0.048f, 0.028f, 0.03f, Color.Hex(0xFF6A3C).Shade(1.2f), sides: 6);
+            side.At(0.098f, 0.05f, 0.225f).Turned(yaw: 50, roll: 20).Glowing()
+                .Egg(0.048f, 0.028f, 0.03f, Color.Hex(0xFF6A3C).Shade(1.2f), sides: 6);
         }
     }
 }

@@ -25,9 +25,11 @@ internal static class DasherModel
         new(Train, Body, new(0, 0.42f, -0.05f)),
         new(TrainEnd, Train, new(0, 0.33f, -0.28f)));
 
-    private static readonly Pose Spread = Wings(55, -45).Move(Body, y: 0.16f).Turn(Body, -22).Turn(Head, 14).Turn(Train, -25);
+    private static readonly Pose Spread = Wings(55, -45).Move(Body, y: 0.16f).Turn(Body, -22).Turn(Head, 14)
+        .Turn(Train, -25);
 
-    private static readonly Pose Streaking = Wings(-15, 25).Move(Body, y: -0.1f).Turn(Body, 24).Turn(Head, -24).Size(Train, 0.8f, 0.8f, 2.6f).Turn(Train, -14);
+    private static readonly Pose Streaking = Wings(-15, 25).Move(Body, y: -0.1f).Turn(Body, 24).Turn(Head, -24)
+        .Size(Train, 0.8f, 0.8f, 2.6f).Turn(Train, -14);
 
     private static readonly AnimationClip Engulf = Attack(
         (0, Rest), (0.35f, Spread.Size(Body, 1.2f)),
@@ -58,7 +60,8 @@ internal static class DasherModel
         Wings(4, 0).Move(Body, y: 0.07f).Turn(Train, 6, -14).Turn(TrainEnd, -12, 16),
         Wings(-8, 6).Move(Body, y: 0.03f).Turn(Train, -6).Turn(TrainEnd, 12, -26));
 
-    private static Pose Wings(float lift, float sweep) => Rest.Turn(RightWing, 0, sweep, lift).Turn(LeftWing, 0, -sweep, -lift);
+    private static Pose Wings(float lift, float sweep) =>
+        Rest.Turn(RightWing, 0, sweep, lift).Turn(LeftWing, 0, -sweep, -lift);
 
     private static void Draw(MeshBuilder pen)
     {
@@ -74,7 +77,8 @@ internal static class DasherModel
         Tatter(head.At(0, 0.07f, -0.03f).Turned(pitch: 22), 0.085f, 0.46f);
         foreach (var side in head.BothSides())
         {
-            side.At(0.058f, 0.04f, 0.145f).Turned(yaw: 30, roll: 28).Glowing().Egg(0.042f, 0.02f, 0.02f, Color.Hex(0xB012D6), sides: 6);
+            side.At(0.058f, 0.04f, 0.145f).Turned(yaw: 30, roll: 28).Glowing()
+                .Egg(0.042f, 0.02f, 0.02f, Color.Hex(0xB012D6), sides: 6);
             Tatter(side.At(0.08f, 0.04f, -0.02f).Turned(pitch: 30, yaw: -24), 0.06f, 0.34f);
         }
 
@@ -86,7 +90,8 @@ internal static class DasherModel
 
         Skeleton.On(pen, Train).Rod(Skeleton.PlaceOf(Train), Skeleton.PlaceOf(TrainEnd), 0.13f, 0.075f, Shadow, sides: 6);
         for (var i = -1; i <= 1; i++)
-            Tatter(Skeleton.At(pen, TrainEnd).At(0, 0, 0.05f).Turned(pitch: 6, yaw: 22 * i), 0.07f, 0.4f - 0.08f * Math.Abs(i));
+            Tatter(Skeleton.At(pen, TrainEnd).At(0, 0, 0.05f).Turned(pitch: 6, yaw: 22 * i), 0.07f,
+                0.4f - 0.08f * Math.Abs(i));
     }
 
     /// <summary>A ribbon that trails back from the pen, dark at its root and alight at its tip.</summary>
@@ -94,7 +99,8 @@ internal static class DasherModel
     {
         var ribbon = root.Turned(pitch: -90).Scaled(1, 1, 0.55f);
         ribbon.Lathe(4, Shadow.Shade(1.2f), (0, width * 0.7f), (length * 0.3f, width), (length * 0.5f, width * 0.85f));
-        ribbon.Glowing(0.6f).Lathe(4, Color.Lerp(Shadow, Gleam, 0.45f), (length * 0.5f, width * 0.85f), (length * 0.72f, width * 0.55f));
+        ribbon.Glowing(0.6f).Lathe(4, Color.Lerp(Shadow, Gleam, 0.45f), (length * 0.5f, width * 0.85f),
+            (length * 0.72f, width * 0.55f));
         ribbon.Glowing().Lathe(4, Gleam, (length * 0.72f, width * 0.55f), (length, 0));
     }
 }

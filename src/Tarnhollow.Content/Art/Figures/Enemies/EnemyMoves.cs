@@ -14,7 +14,8 @@ internal static class EnemyMoves
     private const float AttackSeconds = 1.15f;
 
     /// <summary>The states that every enemy has. Being trapped overrides all else, so it is the first transition.</summary>
-    public static StateMachine Basics(AnimationClip idle, AnimationClip attack, AnimationClip collapse) => new StateMachine()
+    public static StateMachine Basics(AnimationClip idle, AnimationClip attack, AnimationClip collapse) =>
+        new StateMachine()
         .State("idle", idle)
         .State("finish", attack)
         .State("trapped", collapse)
@@ -31,7 +32,8 @@ internal static class EnemyMoves
         Pose.Once(AttackSeconds, keys).Event(1, model => model.Get<AnimationLink>()?.AttackComplete());
 
     /// <summary>An enemy's cutscene layer.</summary>
-    public static StateMachine Acting(AnimationClip walk, AnimationClip alert, AnimationClip attack, AnimationClip collapse) =>
+    public static StateMachine Acting(AnimationClip walk, AnimationClip alert, AnimationClip attack,
+        AnimationClip collapse) =>
         new StateMachine()
             .State(Constants.CUTSCENE_ANIM_NONE, new AnimationClip(1))
             .State("idle", new AnimationClip(1))

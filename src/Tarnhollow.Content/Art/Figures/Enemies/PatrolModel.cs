@@ -18,7 +18,8 @@ internal static class PatrolModel
         new(Shell, Rig.Root, new(0, 0.32f, -0.05f)),
         new(Head, Shell, new(0, 0.34f, 0.14f)),
         new(Key, Shell, new(0, 0.52f, -0.12f)),
-        .. Legs.Select((name, leg) => new Rig.Joint(name, Shell, new(0.15f * SideOf(leg), 0.28f, 0.07f - 0.12f * (leg / 2)))),
+        .. Legs.Select((name, leg) =>
+        new Rig.Joint(name, Shell, new(0.15f * SideOf(leg), 0.28f, 0.07f - 0.12f * (leg / 2)))),
     ]);
 
     private static readonly Pose Reared = Lifting(Rest.Move(Shell, y: 0.1f, z: -0.08f).Turn(Shell, -34), 45, 0, 1);
@@ -37,12 +38,15 @@ internal static class PatrolModel
         Rig = Skeleton,
         Mesh = new Mesh(Draw),
         Footprint = Footprints.Pointing(1, 1.05f),
-        Moves = Basics(Winding(Loop(2.4f, Rest.Turn(Head, 0, 9), Rest.Move(Shell, y: 0.018f).Turn(Head, -4, -9))), Strike, Collapse)
-            .State("step", Winding(Once(0.34f, (0, Rest), (0.17f, Scuttle(1)), (0.42f, Scuttle(-1)), (0.67f, Scuttle(1)), (0.87f, Scuttle(-1)), (1, Rest))))
+        Moves = Basics(Winding(Loop(2.4f, Rest.Turn(Head, 0, 9), Rest.Move(Shell, y: 0.018f).Turn(Head, -4, -9))), Strike,
+            Collapse)
+            .State("step", Winding(Once(0.34f, (0, Rest), (0.17f, Scuttle(1)), (0.42f, Scuttle(-1)), (0.67f, Scuttle(1)),
+                (0.87f, Scuttle(-1)), (1, Rest))))
             .On("idle", "idle", from: "step", fade: 0.1f).Ignoring("idle")
             .On("step", to: null, from: "trapped").On("step", "step")
             .AtEnd("step", "idle", 0.1f),
-        Acting = Acting(Winding(Loop(0.36f, Scuttle(1), Scuttle(-1))), Once(0.35f, (0, Rest), (1, Reared)), Strike, Collapse),
+        Acting = Acting(Winding(Loop(0.36f, Scuttle(1), Scuttle(-1))), Once(0.35f, (0, Rest), (1, Reared)), Strike,
+            Collapse),
         Lamp = new FigureLamp(Head, new Vector3(0, 0.04f, 0.24f), Ember, 0.5f),
     };
 
@@ -94,7 +98,8 @@ internal static class PatrolModel
         lamp.Glowing().Lathe(8, Ember, (0.185f, 0.12f), (0.23f, 0.085f), (0.245f, 0.045f));
         lamp.Glowing().Lathe(8, Color.Hex(0xFFE9B8), (0.24f, 0.045f), (0.255f, 0));
         foreach (var side in head.BothSides())
-            side.Strand(0.034f, 0.004f, Iron, new(0.08f, -0.09f, 0.08f), new(0.17f, -0.13f, 0.22f), new(0.06f, -0.15f, 0.36f));
+            side.Strand(0.034f, 0.004f, Iron, new(0.08f, -0.09f, 0.08f), new(0.17f, -0.13f, 0.22f),
+                new(0.06f, -0.15f, 0.36f));
 
         for (var leg = 0; leg < Legs.Length; leg++)
         {

@@ -51,7 +51,8 @@ internal static class SniperModel
         Footprint = Footprints.Plain(0.95f),
         Moves = Basics(Loop(3, Rest, Rest.Stretch(Hood, 1.03f).Turn(Hood, 4, 0, -7).Move(Hood, y: 0.012f)), Jab, Collapse)
             .State("shoot", Shoot).Ignoring("idle"),
-        Acting = Acting(Loop(0.8f, Risen.Turn(Body, 6, 0, 5), Risen.Turn(Body, 6, 0, -5)), Once(0.5f, (0, Rest), (1, Risen)), Jab, Collapse),
+        Acting = Acting(Loop(0.8f, Risen.Turn(Body, 6, 0, 5), Risen.Turn(Body, 6, 0, -5)),
+            Once(0.5f, (0, Rest), (1, Risen)), Jab, Collapse),
         Lamp = new FigureLamp(Hood, new Vector3(0, 0.13f, 0.2f), Glare, 0.28f),
     };
 
@@ -59,7 +60,8 @@ internal static class SniperModel
     public static Mesh Nest { get; } = new(pen =>
     {
         foreach (var (spoke, i) in pen.Turned(yaw: 20).Around(9).Select((spoke, i) => (spoke, i)))
-            spoke.At(0, 0, 0.33f).Turned(pitch: 22).Glowing(0.45f).Splinter(0.055f, 0.17f + i * 2 % 3 * 0.06f, i % 2 == 0 ? Glass : Glare);
+            spoke.At(0, 0, 0.33f).Turned(pitch: 22).Glowing(0.45f)
+                .Splinter(0.055f, 0.17f + i * 2 % 3 * 0.06f, i % 2 == 0 ? Glass : Glare);
         pen.At(0, 0, -0.12f).Glowing(0.6f).Splinter(0.1f, 0.42f, Glare);
     });
 
@@ -73,7 +75,8 @@ internal static class SniperModel
 
         var hood = Skeleton.At(pen, Hood).At(0, 0.12f, 0).Turned(pitch: -10);
         hood.Egg(0.18f, 0.18f, 0.185f, cloak.Shade(1.12f), sides: 9);
-        hood.Strand(0.14f, 0, cloak.Shade(1.12f), new(0, 0.06f, -0.03f), new(0, 0.2f, -0.12f), new(0, 0.24f, -0.25f), new(0, 0.17f, -0.36f));
+        hood.Strand(0.14f, 0, cloak.Shade(1.12f), new(0, 0.06f, -0.03f), new(0, 0.2f, -0.12f), new(0, 0.24f, -0.25f),
+            new(0, 0.17f, -0.36f));
         hood.At(0, -0.01f, 0.15f).Ahead().Hoop(0.122f, 0.03f, Color.Hex(0xE9C98B), sides: 7);
         hood.At(0, -0.01f, 0.14f).Egg(0.12f, 0.12f, 0.055f, Color.Hex(0x1A0F22));
         hood.At(0, -0.02f, 0.17f).Glowing(0.5f).Egg(0.078f, 0.092f, 0.04f, Color.Hex(0xF4EEF5));
@@ -96,6 +99,6 @@ internal static class SniperModel
         }
 
         var flash = Skeleton.At(pen, Flash).Ahead().Glowing();
-        flash.Lathe(6, Color.Hex(0xFF7A9C), (0, 0.02f), (0.12f, 0.13f), (0.4f, 0.045f), (7, 0.02f));
+        flash.Lathe(6, Color.Hex(0xFFC9DA), (0, 0.02f), (0.12f, 0.13f), (0.4f, 0.045f), (7, 0.02f));
     }
 }

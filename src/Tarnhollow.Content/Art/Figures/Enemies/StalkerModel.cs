@@ -15,7 +15,7 @@ internal static class StalkerModel
     private const string HindLeft = "HindLeft";
     private const string HindRight = "HindRight";
 
-    private static readonly Color Plate = Color.Hex(0x4F6F94);
+    private static readonly Color Plate = Color.Hex(0x567CA8);
     private static readonly Color Amber = Color.Hex(0xFFD35E);
 
     private static readonly Rig Skeleton = new(
@@ -31,7 +31,8 @@ internal static class StalkerModel
 
     private static readonly Pose Sitting = Legs(34, -38).Turn(Body, -34).Turn(Head, 34).Turn(Tail, 10);
 
-    private static readonly Pose Keen = Legs(-22, -4).Move(Body, y: -0.04f).Turn(Body, 9).Turn(Head, -7).Move(Head, y: -0.04f, z: 0.05f)
+    private static readonly Pose Keen = Legs(-22, -4).Move(Body, y: -0.04f).Turn(Body, 9).Turn(Head, -7)
+        .Move(Head, y: -0.04f, z: 0.05f)
         .Turn(Ears, -28).Turn(Tail, 25).Reveal(Alarm, 0.8f);
 
     private static readonly Pose Outstretched = Legs(-65, 60).Turn(Ears, -45).Turn(Tail, -35);
@@ -70,9 +71,13 @@ internal static class StalkerModel
     /// </summary>
     private static StateMachine Machine() => Basics(Watch(), Pounce, Collapse)
         .State("alert", Startle).AtEnd("alert", "alert_idle")
-        .State("alert_idle", Loop(0.44f, Keen.Turn(Tail, 25, 0, 24), Keen.Turn(Tail, 25, 0, -24).Move(Body, y: -0.055f).Reveal(Alarm, 0.9f)))
-        .State("step", Once(0.34f, (0, Gathered.Reveal(Alarm, 0.8f)), (0.45f, Outstretched.Move(Body, y: 0.14f).Reveal(Alarm, 0.8f)), (0.85f, Gathered.Turn(Body, 10).Reveal(Alarm, 0.8f)), (1, Keen)))
-        .State("lost_player", Once(1.5f, (0, Keen), (0.2f, Sniffing(40)), (0.45f, Sniffing(-40)), (0.68f, Sniffing(20)), (1, Sitting)))
+        .State("alert_idle", Loop(0.44f, Keen.Turn(Tail, 25, 0, 24),
+            Keen.Turn(Tail, 25, 0, -24).Move(Body, y: -0.055f).Reveal(Alarm, 0.9f)))
+        .State("step", Once(0.34f, (0, Gathered.Reveal(Alarm, 0.8f)),
+            (0.45f, Outstretched.Move(Body, y: 0.14f).Reveal(Alarm, 0.8f)),
+            (0.85f, Gathered.Turn(Body, 10).Reveal(Alarm, 0.8f)), (1, Keen)))
+        .State("lost_player", Once(1.5f, (0, Keen), (0.2f, Sniffing(40)), (0.45f, Sniffing(-40)), (0.68f, Sniffing(20)),
+            (1, Sitting)))
         .On("idle", "idle", from: "step", fade: 0.2f).On("idle", "idle", from: "alert_idle", fade: 0.2f)
         .On("alertIdle", "alert_idle", from: "step", fade: 0.1f)
         .Ignoring("idle", "alertIdle")
@@ -94,11 +99,14 @@ internal static class StalkerModel
     private static Pose Legs(float fore, float hind) =>
         Rest.Turn(ForeLeft, fore).Turn(ForeRight, fore).Turn(HindLeft, hind).Turn(HindRight, hind);
 
-    private static Pose Sniffing(float yaw) => Rest.Turn(Head, 32, yaw).Turn(Body, 4, yaw / 4).Turn(Ears, 25).Turn(Tail, -50);
+    private static Pose Sniffing(float yaw) =>
+        Rest.Turn(Head, 32, yaw).Turn(Body, 4, yaw / 4).Turn(Ears, 25).Turn(Tail, -50);
 
-    private static Pose Worrying(float yaw) => Legs(-20, 0).Move(Rig.Root, z: 0.5f).Turn(Body, 10).Turn(Head, 32, yaw).Turn(Tail, 30, 0, yaw);
+    private static Pose Worrying(float yaw) =>
+        Legs(-20, 0).Move(Rig.Root, z: 0.5f).Turn(Body, 10).Turn(Head, 32, yaw).Turn(Tail, 30, 0, yaw);
 
-    private static Pose OnItsSide(float legs) => Legs(legs, -legs).Move(Body, y: -0.24f).Turn(Body, roll: 86).Turn(Head, 25).Turn(Tail, -60);
+    private static Pose OnItsSide(float legs) =>
+        Legs(legs, -legs).Move(Body, y: -0.24f).Turn(Body, roll: 86).Turn(Head, 25).Turn(Tail, -60);
 
     private static void Draw(MeshBuilder pen)
     {
@@ -110,7 +118,8 @@ internal static class StalkerModel
         body.Rod(new Vector3(0, 0.46f, 0.11f), new Vector3(0, 0.6f, 0.18f), 0.085f, 0.07f, Iron, sides: 6);
         body.At(0, 0.53f, 0.14f).Turned(pitch: 28).Hoop(0.1f, 0.03f, enamel);
         for (var rib = 0; rib < 3; rib++)
-            body.At(0, 0.54f - 0.035f * rib, -0.03f - 0.085f * rib).Turned(pitch: -35).InSlot(1).Glowing().Cone(4, 0.045f, 0, 0.13f, Color.White);
+            body.At(0, 0.54f - 0.035f * rib, -0.03f - 0.085f * rib).Turned(pitch: -35).InSlot(1).Glowing()
+                .Cone(4, 0.045f, 0, 0.13f, Color.White);
 
         var muzzle = Skeleton.At(pen, Head).At(0, 0.06f, -0.07f).Ahead();
         muzzle.Lathe(8, Plate, (0, 0.05f), (0.05f, 0.115f), (0.15f, 0.115f), (0.19f, 0.075f), (0.29f, 0.065f));
@@ -126,7 +135,8 @@ internal static class StalkerModel
         tail.Strand(0.032f, 0.016f, Brass, Vector3.Zero, new(0, 0.08f, -0.12f), tip);
         tail.At(tip).InSlot(1).Glowing().Ball(0.045f, Color.White, sides: 6);
 
-        foreach (var (leg, bend) in new[] { (ForeLeft, -0.02f), (ForeRight, -0.02f), (HindLeft, -0.08f), (HindRight, -0.08f) })
+        foreach (var (leg, bend) in new[] { (ForeLeft, -0.02f), (ForeRight, -0.02f), (HindLeft, -0.08f),
+            (HindRight, -0.08f) })
         {
             var hip = Skeleton.At(pen, leg);
             var knee = new Vector3(0, -0.19f, bend);

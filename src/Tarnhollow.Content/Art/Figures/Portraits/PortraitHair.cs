@@ -11,7 +11,8 @@ internal static class PortraitHair
         var dark = hair.Shade(0.78f);
         picture.Fill(style switch
         {
-            HairStyle.Pigtails => "M34 54Q12 52 13 76Q14 88 20 96Q22 84 30 78Q36 68 34 54Z" + "M94 54Q116 52 115 76Q114 88 108 96Q106 84 98 78Q92 68 94 54Z",
+            HairStyle.Pigtails => "M34 54Q12 52 13 76Q14 88 20 96Q22 84 30 78Q36 68 34 54Z"
+                + "M94 54Q116 52 115 76Q114 88 108 96Q106 84 98 78Q92 68 94 54Z",
             HairStyle.Bob => "M30 52Q22 84 32 92H96Q106 84 98 52Z",
             HairStyle.Spikes => "M34 60L20 46L33 43L26 25L43 30L46 12L59 25L70 9L77 26L94 17L92 35L108 37L97 49L105 58Z",
             HairStyle.Long => "M31 52Q26 84 18 112H110Q102 84 97 52Z",
@@ -32,7 +33,8 @@ internal static class PortraitHair
         picture.Fill(style switch
         {
             HairStyle.Bob => "M32 76Q24 26 64 26Q104 26 96 76L89 70L88 54H72L70 48L67 54H40L39 70Z",
-            HairStyle.Long or HairStyle.Buns => "M32 82Q24 26 64 26Q104 26 96 82Q90 56 74 51Q67 48 64 41Q61 48 54 51Q38 56 32 82Z",
+            HairStyle.Long or HairStyle.Buns =>
+                "M32 82Q24 26 64 26Q104 26 96 82Q90 56 74 51Q67 48 64 41Q61 48 54 51Q38 56 32 82Z",
             HairStyle.Spikes => "M33 66Q27 27 64 27Q101 27 95 66L87 50L80 55L74 45L64 55L58 45L47 55L43 49Z",
             HairStyle.Crop => "M34 66Q27 27 64 27Q101 27 94 66L88 50Q70 52 56 44Q48 50 40 51Z",
             _ => "M33 72Q25 26 64 26Q103 26 95 72Q92 54 78 45Q66 58 42 55Q36 62 33 72Z",
@@ -41,6 +43,7 @@ internal static class PortraitHair
         if (style != HairStyle.Braid)
             return;
         for (var i = 0; i < 4; i++)
-            picture.Fill(Ellipse(35 + i * 1.5f + i % 2 * 2, 80 + 8.5f * i, 7.5f - 0.6f * i, 6.5f), hair.Shade(i % 2 == 0 ? 1 : 0.84f));
+            picture.Fill(Ellipse(35 + i * 1.5f + i % 2 * 2, 80 + 8.5f * i, 7.5f - 0.6f * i, 6.5f),
+                hair.Shade(i % 2 == 0 ? 1 : 0.84f));
     }
 }

@@ -43,7 +43,8 @@ internal static class PortraitHats
             case Headwear.Wreath:
                 picture.Stroke("M33 46Q64 22 95 46", Color.Hex(0x4C9A4F), 7);
                 foreach (var (x, y) in new[] { (36, 43), (49, 36), (64, 33), (79, 36), (92, 43) })
-                    picture.Fill(Regular(5, x, y, 6) + Regular(5, x, y, 6, 36), color).Fill(Circle(x, y, 2.4f), Color.Hex(0xFF7B4B));
+                    picture.Fill(Regular(5, x, y, 6) + Regular(5, x, y, 6, 36), color)
+                        .Fill(Circle(x, y, 2.4f), Color.Hex(0xFF7B4B));
                 break;
             case Headwear.Kerchief:
                 picture.Fill("M30 54Q28 22 64 22Q100 22 98 54Q86 38 64 38Q42 38 30 54Z", felt)

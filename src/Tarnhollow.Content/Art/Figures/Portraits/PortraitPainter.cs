@@ -37,7 +37,8 @@ internal static class PortraitPainter
     }
 
     private static Picture Backdrop(Color glow) => new Picture(128, 128) { Clip = Regular(6, 64, 64, 64) }
-        .Fill(Rectangle(0, 0, 128, 128), Engine.Paint.Radial(new(64, 62), 70, Color.Lerp(Color.Hex(0x3C5C8C), glow, 0.5f), Night));
+        .Fill(Rectangle(0, 0, 128, 128),
+            Engine.Paint.Radial(new(64, 62), 70, Color.Lerp(Color.Hex(0x3C5C8C), glow, 0.5f), Night));
 
     private static Picture Framed(Picture picture, Color glow) =>
         picture.Stroke(Regular(6, 64, 64, 63), Color.Lerp(Night, glow, 0.7f), 4);
@@ -45,7 +46,8 @@ internal static class PortraitPainter
     private static void Shoulders(Picture picture, CloneLook look)
     {
         var coat = look.Coat.Color;
-        picture.Fill("M22 128Q22 98 50 94H78Q106 98 106 128Z", Engine.Paint.Linear(new(40, 94), coat, new(84, 132), coat.Shade(0.72f)))
+        picture.Fill("M22 128Q22 98 50 94H78Q106 98 106 128Z",
+            Engine.Paint.Linear(new(40, 94), coat, new(84, 132), coat.Shade(0.72f)))
             .Fill("M68 100L82 98L86 122L73 124Z", look.Trim.Shade(0.82f))
             .Fill("M42 88Q64 96 86 88Q92 95 86 101Q64 112 42 101Q36 95 42 88Z", look.Trim)
             .Stroke("M46 96Q64 104 82 96", look.Trim.Shade(0.8f), 1.5f)
@@ -56,7 +58,8 @@ internal static class PortraitPainter
     {
         var skin = look.Skin;
         picture.Fill(Circle(36, 69, 5.5f) + Circle(92, 69, 5.5f), skin.Shade(0.9f))
-            .Fill("M36 60Q36 34 64 34Q92 34 92 60Q94 92 64 94Q34 92 36 60Z", Engine.Paint.Linear(new(50, 50), skin, new(84, 100), skin * new Color(0.96f, 0.86f, 0.82f)))
+            .Fill("M36 60Q36 34 64 34Q92 34 92 60Q94 92 64 94Q34 92 36 60Z",
+                Engine.Paint.Linear(new(50, 50), skin, new(84, 100), skin * new Color(0.96f, 0.86f, 0.82f)))
             .Stroke("M62.5 76Q64 77.5 65.5 76", skin * new Color(0.82f, 0.62f, 0.56f), 1.6f);
         if (look.IsAloof)
             AloofFeatures(picture, look);
@@ -85,7 +88,8 @@ internal static class PortraitPainter
     {
         var hair = look.Hair.Color;
         if (marks.HasFlag(FaceMarks.Wrinkles))
-            picture.Stroke("M48 75.5Q52 77 55 75.5M73 75.5Q76 77 80 75.5M54 80Q53 83 55 86M74 80Q75 83 73 86", look.Skin.Shade(0.72f), 1.1f);
+            picture.Stroke("M48 75.5Q52 77 55 75.5M73 75.5Q76 77 80 75.5M54 80Q53 83 55 86M74 80Q75 83 73 86",
+                look.Skin.Shade(0.72f), 1.1f);
         if (marks.HasFlag(FaceMarks.Beard))
         {
             picture.Fill("M35 68Q42 82 54 80Q64 76 74 80Q86 82 93 68Q97 102 64 110Q31 102 35 68Z", hair)

@@ -1,6 +1,6 @@
 namespace Tarnhollow.Content;
 
-/// <summary>The joint that bears a figure's lamp. The flame goes out with the shadow, when the figure dissolves.</summary>
+/// <summary>The joint that bears a figure's lamp. The flame goes out when the figure begins to dissolve.</summary>
 internal sealed class CarriedLamp : Component
 {
     public required MeshRenderer Body { get; init; }
@@ -12,8 +12,9 @@ internal sealed class CarriedLamp : Component
 
     protected override void LateUpdate()
     {
-        if (Flame.IsActive != Body.CastsShadow)
-            Flame.IsActive = Body.CastsShadow;
+        var isAlight = Body.Materials[0].Shader != Shader.Dissolve;
+        if (Flame.IsActive != isAlight)
+            Flame.IsActive = isAlight;
         if (HangsUpright)
             Transform.Rotation = Body.Transform.Rotation;
     }

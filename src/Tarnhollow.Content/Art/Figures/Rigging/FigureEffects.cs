@@ -3,11 +3,13 @@ namespace Tarnhollow.Content;
 /// <summary>How figures glitch and dissolve.</summary>
 internal static class FigureEffects
 {
-    private static readonly Tear[] Tears = [new(Color.Hex(0x1FD0F5), 1), new(Color.Hex(0xFF4FD8), 2), new(Color.Hex(0x8A6BFF), 3)];
+    private static readonly Tear[] Tears = [new(Color.Hex(0x1FD0F5), 1), new(Color.Hex(0xFF4FD8), 2),
+        new(Color.Hex(0x8A6BFF), 3)];
 
     private static readonly Material Streak = new(Shader.Blended, "mat_glitch_streak");
 
-    public static Material Dissolving(Color edge) => new Material(Shader.Dissolve, "mat_dissolve").SetColor(Material.RimColor, edge);
+    public static Material Dissolving(Color edge) =>
+        new Material(Shader.Dissolve, "mat_dissolve").SetColor(Material.RimColor, edge);
 
     /// <summary>The embers that rise from a figure as it dissolves.</summary>
     public static ParticleSystem Embers(Color color) => new()
@@ -46,7 +48,8 @@ internal static class FigureEffects
             for (var y = 0.08f; y < 1.05f; y += 0.1f)
             {
                 pen.At((dice.NextSingle() - 0.5f) * 0.6f, y, -0.1f).Turned(pitch: -90).Plane(
-                    0.15f + 0.5f * dice.NextSingle(), 0.02f + 0.07f * dice.NextSingle(), color.WithAlpha(0.3f + 0.6f * dice.NextSingle()));
+                    0.15f + 0.5f * dice.NextSingle(), 0.02f + 0.07f * dice.NextSingle(),
+                    color.WithAlpha(0.3f + 0.6f * dice.NextSingle()));
             }
         });
     }

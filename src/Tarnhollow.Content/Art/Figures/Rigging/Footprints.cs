@@ -25,6 +25,15 @@ internal static class Footprints
         static (Vector3, Color, Vector2) Corner(float x, float z, Color color) => (Ground(x, z), color, default);
     });
 
-    private static void Shadow(MeshBuilder pen, float width, float length) =>
-        pen.At(0, 0.04f, 0).Plane(width, length, new Color(0.01f, 0.01f, 0.04f, 0.8f));
+    /// <summary>A low tent: anything flatter would be drawn as a decal, beneath the lamplight on the tiles.</summary>
+    private static void Shadow(MeshBuilder pen, float width, float length)
+    {
+        var shade = new Color(0.01f, 0.01f, 0.04f, 0.62f);
+        Vector2[] uvs = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)];
+        for (var i = 0; i < uvs.Length; i++)
+            pen.Triangle((new Vector3(0, 0.085f, 0), shade, new Vector2(0.5f)), Rim(uvs[i]),
+                Rim(uvs[(i + 1) % uvs.Length]));
+
+        (Vector3, Color, Vector2) Rim(Vector2 uv) => (new((uv.X - 0.5f) * width, 0.02f, (uv.Y - 0.5f) * length), shade, uv);
+    }
 }
