@@ -45,7 +45,6 @@ internal sealed class LevelScene(LevelDefinition level, SceneDetail detail)
         var camera = rig.Add(new Camera { FieldOfView = CameraFraming.FieldOfView });
         rig.Add(new CameraFOVAdjust { StandardFOV = CameraFraming.FieldOfView, WideFOV = CameraFraming.FieldOfView });
         rig.Add(new CameraFraming());
-        rig.Add(new GlitchCameraEffect());
         rig.Add(new CameraLayers { ActiveLayers = Layers.All & ~Layers.Mask(GameLayers.Preview) });
         rig.Add(new CameraPositionManager { CameraPositions = [.. _rooms.Zip(rooms, EntranceOf)] });
         return camera;

@@ -42,9 +42,9 @@ internal static class CloneActing
 
     private static AnimationClip Gait(float seconds, float reach, float bounce) =>
         Loop(seconds, Stride(reach), Stride(-reach))
-        .Track(Hips, Channel.Position, time => new Vector3(0, bounce * Math.Abs(float.SinPi(2 * time)), 0))
-        .Event(0.5f, Footfall)
-        .Event(1, Footfall);
+            .Track(Hips, Channel.Position, time => new Vector3(0, bounce * Math.Abs(float.SinPi(2 * time)), 0))
+            .Event(0.5f, Footfall)
+            .Event(1, Footfall);
 
     private static void Footfall(SceneObject model) =>
         model.Get<AnimationSound>()?.PlaySound(SoundName.SFX_PLAYER_STEP_FOREST);

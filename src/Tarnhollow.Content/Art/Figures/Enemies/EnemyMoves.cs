@@ -14,11 +14,10 @@ internal static class EnemyMoves
     private const float AttackSeconds = 1.15f;
 
     /// <summary>The states that every enemy has. Being trapped overrides all else, so it is the first transition.</summary>
-    public static StateMachine Basics(AnimationClip idle, AnimationClip attack, AnimationClip collapse) =>
-        new StateMachine()
+    public static StateMachine Basics(AnimationClip idle, AnimationClip attack, AnimationClip fall) => new StateMachine()
         .State("idle", idle)
         .State("finish", attack)
-        .State("trapped", collapse)
+        .State("trapped", fall)
         .When("trapped", true, "trapped", fade: 0.08f)
         .When("trapped", false, "idle", from: "trapped")
         .AtEnd("finish", "idle", 0.2f);
@@ -32,15 +31,14 @@ internal static class EnemyMoves
         Pose.Once(AttackSeconds, keys).Event(1, model => model.Get<AnimationLink>()?.AttackComplete());
 
     /// <summary>An enemy's cutscene layer.</summary>
-    public static StateMachine Acting(AnimationClip walk, AnimationClip alert, AnimationClip attack,
-        AnimationClip collapse) =>
+    public static StateMachine Acting(AnimationClip walk, AnimationClip alert, AnimationClip attack, AnimationClip fall) =>
         new StateMachine()
             .State(Constants.CUTSCENE_ANIM_NONE, new AnimationClip(1))
             .State("idle", new AnimationClip(1))
             .State("walk", walk)
             .State("alert", alert)
             .State("attack", attack).AtEnd("attack", "idle", 0.2f)
-            .State("collapse", collapse);
+            .State("collapse", fall);
 
     /// <summary>An exclamation mark standing on the pen.</summary>
     public static void DrawAlarm(MeshBuilder pen)

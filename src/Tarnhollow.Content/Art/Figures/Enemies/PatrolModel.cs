@@ -19,7 +19,7 @@ internal static class PatrolModel
         new(Head, Shell, new(0, 0.34f, 0.14f)),
         new(Key, Shell, new(0, 0.52f, -0.12f)),
         .. Legs.Select((name, leg) =>
-        new Rig.Joint(name, Shell, new(0.15f * SideOf(leg), 0.28f, 0.07f - 0.12f * (leg / 2)))),
+            new Rig.Joint(name, Shell, new(0.15f * SideOf(leg), 0.28f, 0.07f - 0.12f * (leg / 2)))),
     ]);
 
     private static readonly Pose Reared = Lifting(Rest.Move(Shell, y: 0.1f, z: -0.08f).Turn(Shell, -34), 45, 0, 1);
@@ -38,8 +38,7 @@ internal static class PatrolModel
         Rig = Skeleton,
         Mesh = new Mesh(Draw),
         Footprint = Footprints.Pointing(1, 1.05f),
-        Moves = Basics(Winding(Loop(2.4f, Rest.Turn(Head, 0, 9), Rest.Move(Shell, y: 0.018f).Turn(Head, -4, -9))), Strike,
-            Collapse)
+        Moves = Basics(Ticking(), Strike, Collapse)
             .State("step", Winding(Once(0.34f, (0, Rest), (0.17f, Scuttle(1)), (0.42f, Scuttle(-1)), (0.67f, Scuttle(1)),
                 (0.87f, Scuttle(-1)), (1, Rest))))
             .On("idle", "idle", from: "step", fade: 0.1f).Ignoring("idle")
@@ -51,6 +50,9 @@ internal static class PatrolModel
     };
 
     private static float SideOf(int leg) => leg % 2 == 0 ? 1 : -1;
+
+    private static AnimationClip Ticking() =>
+        Winding(Loop(2.4f, Rest.Turn(Head, 0, 9), Rest.Move(Shell, y: 0.018f).Turn(Head, -4, -9)));
 
     private static AnimationClip Winding(AnimationClip clip) =>
         clip.Track(Key, Channel.Rotation, time => new Vector3(0, 180 * time, 0));

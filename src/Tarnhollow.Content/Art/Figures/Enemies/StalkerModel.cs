@@ -32,8 +32,7 @@ internal static class StalkerModel
     private static readonly Pose Sitting = Legs(34, -38).Turn(Body, -34).Turn(Head, 34).Turn(Tail, 10);
 
     private static readonly Pose Keen = Legs(-22, -4).Move(Body, y: -0.04f).Turn(Body, 9).Turn(Head, -7)
-        .Move(Head, y: -0.04f, z: 0.05f)
-        .Turn(Ears, -28).Turn(Tail, 25).Reveal(Alarm, 0.8f);
+        .Move(Head, y: -0.04f, z: 0.05f).Turn(Ears, -28).Turn(Tail, 25).Reveal(Alarm, 0.8f);
 
     private static readonly Pose Outstretched = Legs(-65, 60).Turn(Ears, -45).Turn(Tail, -35);
 
@@ -135,11 +134,10 @@ internal static class StalkerModel
         tail.Strand(0.032f, 0.016f, Brass, Vector3.Zero, new(0, 0.08f, -0.12f), tip);
         tail.At(tip).InSlot(1).Glowing().Ball(0.045f, Color.White, sides: 6);
 
-        foreach (var (leg, bend) in new[] { (ForeLeft, -0.02f), (ForeRight, -0.02f), (HindLeft, -0.08f),
-            (HindRight, -0.08f) })
+        foreach (var leg in new[] { ForeLeft, ForeRight, HindLeft, HindRight })
         {
             var hip = Skeleton.At(pen, leg);
-            var knee = new Vector3(0, -0.19f, bend);
+            var knee = new Vector3(0, -0.19f, leg is HindLeft or HindRight ? -0.08f : -0.02f);
             hip.Egg(0.05f, 0.08f, 0.08f, Brass, sides: 6);
             hip.Rod(Vector3.Zero, knee, 0.05f, 0.033f, Plate.Shade(0.9f));
             hip.Rod(knee, new Vector3(0, -0.35f, 0), 0.032f, 0.026f, Iron);

@@ -29,10 +29,11 @@ public static class Portraits
     /// <summary>Every contact, the tutorial included. A clone appears in her base look.</summary>
     public static IReadOnlyList<ContactInformation> Contacts { get; } =
     [
-        .. Enum.GetValues<Contact>().Select(contact => new ContactInformation(
-            contact, Others.GetValueOrDefault(contact) ?? Wardrobe.Find(Enum.Parse<PlayerCostumes>(contact.ToString()))
-                .Portrait)),
+        .. Enum.GetValues<Contact>().Select(contact => new ContactInformation(contact, PortraitOf(contact))),
     ];
+
+    private static Picture PortraitOf(Contact contact) =>
+        Others.GetValueOrDefault(contact) ?? Wardrobe.Find(Enum.Parse<PlayerCostumes>(contact.ToString())).Portrait;
 
     private static Picture Townsperson(
         int skin, HairStyle style, int hair, Headwear hat, int felt, int coat, int trim, FaceMarks marks) =>

@@ -3,8 +3,8 @@ namespace Tarnhollow.Content;
 /// <summary>How figures glitch and dissolve.</summary>
 internal static class FigureEffects
 {
-    private static readonly Tear[] Tears = [new(Color.Hex(0x1FD0F5), 1), new(Color.Hex(0xFF4FD8), 2),
-        new(Color.Hex(0x8A6BFF), 3)];
+    private static readonly Tear[] Tears =
+        [new(Color.Hex(0x1FD0F5), 1), new(Color.Hex(0xFF4FD8), 2), new(Color.Hex(0x8A6BFF), 3)];
 
     private static readonly Material Streak = new(Shader.Blended, "mat_glitch_streak");
 

@@ -4,7 +4,7 @@ namespace Tarnhollow.Content;
 /// <param name="joints">Each after its parent. The parent of the first is <see cref="Root"/>.</param>
 internal sealed class Rig(params Rig.Joint[] joints)
 {
-    /// <summary>The object that holds the visible model. Clips move it to carry the figure and its shadow along.</summary>
+    /// <summary>The object that holds the visible model. Clips move it to carry the shadow along too.</summary>
     public const string Root = "Art";
 
     /// <summary>Figures shine a little by themselves, which keeps them warm in the coldest setting.</summary>
