@@ -68,11 +68,15 @@ public class SolverTests
         var random = new Random(3);
         for (var attempt = 0; attempt < 10; attempt++)
         {
-            var (bare, full) = (Playthrough.Of(room, 10, SceneDetail.RulesOnly), Playthrough.Of(room, 24, SceneDetail.Full));
+            var bare = Playthrough.Of(room, 10, SceneDetail.RulesOnly);
+            var full = Playthrough.Of(room, 24, SceneDetail.Full);
+            var moves = "";
             foreach (var move in random.GetItems(["n", "e", "e", "s", "w", "tap:A", "tap:d4", "tap:f5"], 40))
             {
                 var played = full.Outcome == Outcome.Dead ? "undo" : move;
-                Assert.Equal((full.Play(played), full.Board), (bare.Play(played), bare.Board));
+                moves += $" {played}";
+                var (expected, actual) = ($"{full.Play(played)}\n{full.Board}", $"{bare.Play(played)}\n{bare.Board}");
+                Assert.True(expected == actual, $"After{moves}:\n{expected}\nbut without the art\n{actual}");
             }
         }
     }
