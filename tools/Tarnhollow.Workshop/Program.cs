@@ -21,7 +21,8 @@ try
     };
 }
 catch (Exception exception) when (exception
-    is FormatException or LevelException or IOException or InvalidDataException or TimeoutException or InvalidOperationException
+    is FormatException or LevelException or IOException or InvalidDataException
+        or TimeoutException or InvalidOperationException
     or UnfitMachineException)
 {
     Console.Error.WriteLine(exception.Message);

@@ -1,9 +1,12 @@
 namespace Tarnhollow.Content;
 
-/// <summary>A set of levels, and all that follows from them: the level configuration, the story arcs and the scenes.</summary>
+/// <summary>
+/// A set of levels, and all that follows from them: the level configuration, the story arcs and the scenes.
+/// </summary>
 public sealed class Campaign
 {
-    private static readonly Lazy<Campaign> ShippedLevels = new(() => new Campaign(ContentFiles.In("levels").Select(LevelFile.Load)));
+    private static readonly Lazy<Campaign> ShippedLevels =
+        new(() => new Campaign(ContentFiles.In("levels").Select(LevelFile.Load)));
 
     private static readonly (StoryArc Arc, string Group)[] ArcGroups =
     [

@@ -25,7 +25,8 @@ public class SolverTests
     [InlineData("S . . . p E", "p: patrol west", null)]
     public void The_shortest_solution_is_found_or_there_is_none(string picture, string legend, string? moves)
     {
-        var room = LevelFile.ParseRoom(picture.Replace('/', '\n'), legend.Split('/', StringSplitOptions.RemoveEmptyEntries));
+        var room = LevelFile.ParseRoom(
+            picture.Replace('/', '\n'), legend.Split('/', StringSplitOptions.RemoveEmptyEntries));
 
         var solution = Solver.Solve(room);
 

@@ -11,7 +11,8 @@ public static class ContentCheck
     /// <param name="texts">The texts in which their terms must be.</param>
     /// <param name="provesShortest">Whether the solver also has to agree with every goal.</param>
     /// <param name="threads">How many cores to use; all of them unless given.</param>
-    public static CheckReport Run(IEnumerable<string> files, TextTable texts, bool provesShortest = false, int? threads = null)
+    public static CheckReport Run(
+        IEnumerable<string> files, TextTable texts, bool provesShortest = false, int? threads = null)
     {
         List<LevelProblem> unreadable = [];
         List<LevelDefinition> levels = [];
@@ -30,10 +31,13 @@ public static class ContentCheck
         return report with { Problems = [.. unreadable, .. report.Problems] };
     }
 
-    public static CheckReport Run(IReadOnlyList<LevelDefinition> levels, TextTable texts, bool provesShortest = false, int? threads = null)
+    public static CheckReport Run(
+        IReadOnlyList<LevelDefinition> levels, TextTable texts, bool provesShortest = false, int? threads = null)
     {
         var campaign = new Campaign(levels);
-        var rooms = levels.SelectMany(level => level.Rooms.Select((_, index) => new RoomCheck(campaign, level, index + 1))).ToList();
+        var rooms = levels
+            .SelectMany(level => level.Rooms.Select((_, index) => new RoomCheck(campaign, level, index + 1)))
+            .ToList();
         List<Func<IEnumerable<LevelProblem>>> jobs =
         [
             .. levels.Select(level => Job(() => TermCheck.OfLevel(level, texts))),

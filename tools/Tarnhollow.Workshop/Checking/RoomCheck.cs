@@ -19,7 +19,8 @@ internal sealed class RoomCheck(Campaign campaign, LevelDefinition level, int nu
         {
             var room = new RoomCheck(campaign, level, number);
             var how = $"walking in at {frameRate} frames a second";
-            problems.AddRange(room.Guarded(how, () => room.ReplaySolution(game ??= room.Start(frameRate), how, asksForHints: false)));
+            problems.AddRange(room.Guarded(
+                how, () => room.ReplaySolution(game ??= room.Start(frameRate), how, asksForHints: false)));
 
             // After a room that fails, the next is begun afresh so that it is still tried.
             game = game?.Outcome == Outcome.Exited ? game : null;
@@ -52,7 +53,8 @@ internal sealed class RoomCheck(Campaign campaign, LevelDefinition level, int nu
 
     public List<LevelProblem> ReplayShardRoute() => Guarded("on the shard's route", ProblemsOfShardRoute);
 
-    public List<LevelProblem> Study(bool provesShortest) => Guarded("in the solver", () => ProblemsOfDesign(provesShortest));
+    public List<LevelProblem> Study(bool provesShortest) =>
+        Guarded("in the solver", () => ProblemsOfDesign(provesShortest));
 
     private static List<LevelProblem> Guarded(string file, int line, string how, Func<IEnumerable<LevelProblem>> check)
     {
@@ -73,11 +75,16 @@ internal sealed class RoomCheck(Campaign campaign, LevelDefinition level, int nu
 
     private LevelProblem Problem(int line, string reason) => new(level.File, line, $"room {number}: {reason}");
 
+    private LevelProblem HintProblem(int step, string reason) => Problem(_room.Hints[step].Line, $"the hint {reason}");
+
+    private string Text(IEnumerable<Move> moves) => Move.Format(moves, _room);
+
     private IEnumerable<LevelProblem> ProblemsOfDesign(bool provesShortest)
     {
         var walk = RoomStudy.WalkStraight(_room);
         var elements = string.Join(", ", RoomStudy.Elements(_room));
-        Description = $"{level.Name,-12} room {number}  goal {_room.Goal,2}  plain walk {$"{walk?.Steps}",2}{(walk is null ? "-" : " ")} {elements}".TrimEnd();
+        var length = walk is null ? "-" : $"{walk.Steps}";
+        Description = $"{level.Name,-12} room {number}  goal {_room.Goal,2}  plain walk {length,2}  {elements}".TrimEnd();
 
         if (_room.Solution is null || _room.Goal == 0)
             yield return Problem(_room.Line, "it needs a goal and a solution");
@@ -90,9 +97,9 @@ internal sealed class RoomCheck(Campaign campaign, LevelDefinition level, int nu
 
         var best = Solver.Solve(_room, new SolverOptions { Threads = 1 });
         if (best.Moves is null)
-            yield return Problem(_room.Line, best.GaveUp ? $"the solver gave up after {best.States} states" : "it has no solution");
+            yield return Problem(_room.Line, best.GaveUp ? "the solver gave up" : "it has no solution");
         else if (best.Steps != _room.Goal)
-            yield return Problem(_room.Line, $"the goal is {_room.Goal}, but the shortest solution has {best.Steps} steps: {Move.Format(best.Moves, _room)}");
+            yield return Problem(_room.Line, $"the shortest solution has {best.Steps} steps: {Text(best.Moves)}");
     }
 
     /// <param name="game">A game that has just entered the room.</param>
@@ -110,7 +117,8 @@ internal sealed class RoomCheck(Campaign campaign, LevelDefinition level, int nu
         {
             if (game.Outcome != Outcome.Playing)
             {
-                yield return Problem(solution.Line, $"{how}, the player {(game.Outcome == Outcome.Dead ? "dies" : "has left")} {After(made)}");
+                var fate = game.Outcome == Outcome.Dead ? "dies" : "has left";
+                yield return Problem(solution.Line, $"{how}, the player {fate} {After(made)}");
                 yield break;
             }
             if (hint is not null)
@@ -119,22 +127,24 @@ internal sealed class RoomCheck(Campaign campaign, LevelDefinition level, int nu
                 if (asksForHints)
                     hint.UpdateStep();
                 if (hint.CurrentStep < step)
-                    yield return Problem(_room.Hints[hint.CurrentStep].Line, $"the hint goes back to step {hint.CurrentStep + 1} {After(made)}");
+                    yield return HintProblem(hint.CurrentStep, $"goes back to step {hint.CurrentStep + 1} {After(made)}");
                 step = hint.CurrentStep;
                 if (hint.CurrentHint?.HintConditions.All(condition => condition.CanBeCompleted()) == false)
-                    yield return Problem(_room.Hints[step].Line, $"the hint's step {step + 1} cannot be shown {After(made)}");
+                    yield return HintProblem(step, $"cannot show step {step + 1} {After(made)}");
             }
             game.Play(move);
         }
 
-        if (game.Outcome != Outcome.Exited)
-            yield return Problem(solution.Line, $"{how}, the solution {(game.Outcome == Outcome.Dead ? "ends in death" : "stops short of the exit")}");
+        if (game.Outcome == Outcome.Dead)
+            yield return Problem(solution.Line, $"{how}, the solution ends in death");
+        else if (game.Outcome == Outcome.Playing)
+            yield return Problem(solution.Line, $"{how}, the solution stops short of the exit");
         else if (game.Steps != _room.Goal)
             yield return Problem(solution.Line, $"the solution takes {game.Steps} steps, but the goal is {_room.Goal}");
         else if (step < _room.Hints.Count - 1)
-            yield return Problem(_room.Hints[step].Line, $"at the exit the hint is still at step {step + 1} of {_room.Hints.Count}");
+            yield return HintProblem(step, $"is still at step {step + 1} of {_room.Hints.Count} by the exit");
 
-        string After(int made) => made == 0 ? "at the start" : $"after \"{Move.Format(solution.Moves.Take(made), _room)}\"";
+        string After(int made) => made == 0 ? "at the start" : $"after \"{Text(solution.Moves.Take(made))}\"";
     }
 
     private IEnumerable<LevelProblem> ProblemsOfShardRoute()

@@ -36,7 +36,8 @@ internal static class TermCheck
 
     private static IEnumerable<(string Term, int Line)> TermsOf(LevelDefinition level)
     {
-        var messages = level.Rooms.SelectMany(room => room.Spaces).Select(space => space.Message).OfType<MessageDefinition>()
+        var messages = level.Rooms.SelectMany(room => room.Spaces)
+            .Select(space => space.Message).OfType<MessageDefinition>()
             .Concat(level.Cutscene?.Script.SelectMany(beat => beat.Cues).OfType<Cue.Say>().Select(cue => cue.Message) ?? [])
             .ToList();
         return
@@ -44,7 +45,8 @@ internal static class TermCheck
             (level.Name + Constants.WORLD_NAME_SUFFIX, 1),
             (level.Name + Constants.WORLD_INTRO_SUFFIX + 1, 1),
             (level.Name + Constants.WORLD_OUTRO_SUFFIX + 1, 1),
-            .. level.Rooms.SelectMany(room => room.Hints).Where(step => step.Term != HintStep.NoText).Select(step => (step.Term, step.Line)),
+            .. level.Rooms.SelectMany(room => room.Hints)
+                .Where(step => step.Term != HintStep.NoText).Select(step => (step.Term, step.Line)),
             .. messages.Select(message => (message.Term, message.Line)),
             .. messages.Where(message => message.Contact != Contacts.Tutorial)
                 .Select(message => (Constants.CHARACTER_NAME_PREFIX + message.Contact, message.Line)),

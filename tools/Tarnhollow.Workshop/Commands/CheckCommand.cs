@@ -17,12 +17,15 @@ internal static class CheckCommand
         return report.Problems.Count == 0 ? 0 : 1;
     }
 
-    /// <summary>A level in a content folder is checked against that folder's texts, so editing them needs no build.</summary>
+    /// <summary>
+    /// A level in a content folder is checked against that folder's texts, so editing them needs no build.
+    /// </summary>
     private static TextTable TextsBeside(string file)
     {
         var folder = Path.Combine(Path.GetDirectoryName(Path.GetFullPath(file))!, "..", "text");
         return Directory.Exists(folder)
-            ? Texts.Read(Directory.EnumerateFiles(folder, "*.yaml").Select(path => (Path.GetFileName(path), File.ReadAllText(path))))
+            ? Texts.Read(Directory.EnumerateFiles(folder, "*.yaml")
+                .Select(path => (Path.GetFileName(path), File.ReadAllText(path))))
             : Texts.Shipped;
     }
 }

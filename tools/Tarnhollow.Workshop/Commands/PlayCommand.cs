@@ -3,7 +3,7 @@ namespace Tarnhollow.Workshop;
 /// <summary>Plays moves in one room, and prints the board after each.</summary>
 internal static class PlayCommand
 {
-    public const string Usage = "play FILE ROOM [MOVES]     moves: n e s w tap:SPACE undo; without any, the stored solution";
+    public const string Usage = "play FILE ROOM [MOVES]     n e s w tap:SPACE undo; or the stored solution";
 
     public static int Run(Arguments arguments)
     {
@@ -34,7 +34,8 @@ internal static class PlayCommand
             if (room.Hint is { } hint)
                 notes.Add(hint.CurrentHint is null ? "hint done" : $"hint {hint.CurrentStep + 1} of {hint.steps.Count}");
             notes.AddRange(room.Enemies
-                .Where(entry => entry.Value is { IsDead: false } and (EnemyStalker { IsFollowing: true } or EnemyCharger { IsCharging: true }))
+                .Where(entry => !entry.Value.IsDead)
+                .Where(entry => entry.Value is EnemyStalker { IsFollowing: true } or EnemyCharger { IsCharging: true })
                 .Select(entry => $"{room.Definition.NameOf(entry.Key)} is alert"));
         }
         else

@@ -39,7 +39,7 @@ internal static class SolveCommand
         if (room.Spaces.Any(space => space.HasShard))
         {
             var route = Solver.Solve(room, options with { NeedsShard = true });
-            Console.WriteLine($"    shard: {(route.Moves is null ? "" : Move.Format(route.Moves, room))}  # {Describe(route)}");
+            Console.WriteLine($"    shard: {Move.Format(route.Moves ?? [], room)}  # {Describe(route)}");
         }
         Console.WriteLine(RoomStudy.WalkStraight(room) is { } walk
             ? $"  plain walk: {walk.Steps} steps, and it {(walk.Succeeds ? "WORKS" : "fails")}"
@@ -47,7 +47,8 @@ internal static class SolveCommand
         foreach (var variant in isQuick ? [] : RoomStudy.Variants(room))
         {
             var other = Solver.Solve(variant.Room, options with { Progress = ProgressPrinter() });
-            Console.WriteLine($"  without {variant.Without}: {Describe(other)}{(other.Steps == best.Steps ? "  <- NO DIFFERENCE" : "")}");
+            var verdict = other.Steps == best.Steps ? "  <- NO DIFFERENCE" : "";
+            Console.WriteLine($"  without {variant.Without}: {Describe(other)}{verdict}");
         }
         return true;
     }

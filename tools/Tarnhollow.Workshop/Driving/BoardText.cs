@@ -10,7 +10,8 @@ public static class BoardText
 
     public static string Of(LiveRoom room, Player player)
     {
-        var cells = room.Definition.Spaces.ToDictionary(space => room.CellOf(room.Spaces[space.Cell]), space => $"{SymbolOf(space, room)} ");
+        var cells = room.Definition.Spaces
+            .ToDictionary(space => room.CellOf(room.Spaces[space.Cell]), space => $"{SymbolOf(space, room)} ");
         foreach (var (start, enemy) in room.Enemies.Where(entry => !entry.Value.IsDead && !entry.Value.WillDie))
             cells[room.CellOf(enemy.Space)] = $"{room.Definition[start].Symbol}{Facings[(int)enemy.CurrentDirection]}";
 
@@ -22,7 +23,8 @@ public static class BoardText
         var (west, north) = (extent.Min(cell => cell.X), extent.Max(cell => cell.Z));
         var columns = Enumerable.Range(west, extent.Max(cell => cell.X) - west + 1);
         return string.Join('\n', Enumerable.Range(0, north - extent.Min(cell => cell.Z) + 1)
-            .Select(row => string.Concat(columns.Select(x => cells.GetValueOrDefault(new Cell(x, north - row), "_ "))).TrimEnd()));
+            .Select(row => columns.Select(x => cells.GetValueOrDefault(new Cell(x, north - row), "_ ")))
+            .Select(symbols => string.Concat(symbols).TrimEnd()));
     }
 
     private static char SymbolOf(SpaceDefinition definition, LiveRoom room) => room.Spaces[definition.Cell] switch

@@ -12,7 +12,9 @@ public sealed class LiveRoom
         (Number, Definition, _origin) = (placed.Number, placed.Definition, placed.Origin);
         Spaces = Definition.Spaces.Zip(built.Tiles).ToDictionary(pair => pair.First.Cell, pair => pair.Second);
         Enemies = Definition.Spaces.Where(space => space.Enemy is not null)
-            .ToDictionary(space => space.Cell, space => Spaces[space.Cell].Owner.GetInChildren<EnemyBase>(includeInactive: true)!);
+            .ToDictionary(
+                space => space.Cell,
+                space => Spaces[space.Cell].Owner.GetInChildren<EnemyBase>(includeInactive: true)!);
         Hint = built.Owner.Get<RoomHint>();
         _shard = built.Owner.GetInChildren<ItemShard>(includeInactive: true);
     }
@@ -27,7 +29,8 @@ public sealed class LiveRoom
 
     public RoomHint? Hint { get; }
 
-    public bool HasShardBeenTaken => _shard is not null && CollectibleManager.Instance.ShardIDsCollected.Contains(_shard.ShardNumber);
+    public bool HasShardBeenTaken =>
+        _shard is not null && CollectibleManager.Instance.ShardIDsCollected.Contains(_shard.ShardNumber);
 
     /// <summary>The space with a symbol or a cell's name.</summary>
     public WaypointBase Space(string name) => Spaces[Definition.Space(name).Cell];

@@ -13,13 +13,20 @@ public sealed class Playthrough
     private const float EastAngle = 20;
 
     private const float SwipePixels = 120;
+    private const float PopupSeconds = 0.3f;
 
     private readonly List<LiveRoom> _rooms = [];
     private bool _hasExited;
 
     /// <summary>Starts a level in one of its rooms, as the map would, and waits until the player can move.</summary>
     public Playthrough(Campaign campaign, LevelDefinition level, int room = 1, float frameRate = 24, int seed = 1)
-        : this(new Driver(GameApp.Start(new HeadlessHost(), new MemoryFolder(), seed, campaign)) { FrameRate = frameRate }, campaign, level, room) { }
+        : this(
+            new Driver(GameApp.Start(new HeadlessHost(), new MemoryFolder(), seed, campaign)) { FrameRate = frameRate },
+            campaign,
+            level,
+            room)
+    {
+    }
 
     /// <summary>The same, in a run of the campaign that the caller has started.</summary>
     public Playthrough(Driver driver, Campaign campaign, LevelDefinition level, int room = 1)
@@ -69,7 +76,8 @@ public sealed class Playthrough
     public bool IsSettled => Player.AcceptsSwipe && TurnManager.Instance.IsBoardStill && IsRoomQuiet();
 
     /// <summary>Plays a room on its own, as a level's only one.</summary>
-    public static Playthrough Of(RoomDefinition room, float frameRate = 24, SceneDetail detail = SceneDetail.BoardOnly, int seed = 1)
+    public static Playthrough Of(
+        RoomDefinition room, float frameRate = 24, SceneDetail detail = SceneDetail.BoardOnly, int seed = 1)
     {
         var level = new LevelDefinition { Name = "Room", File = "room", Rooms = [room] };
         return new Playthrough(new Campaign([level], detail), level, frameRate: frameRate, seed: seed);
@@ -95,6 +103,10 @@ public sealed class Playthrough
     public Outcome Play(Move move)
     {
         Begin(move);
+
+        // The death popup is in the pointer's way while it fades.
+        if (move.Kind == MoveKind.Undo && Scenes.Find<HUDController>() is not null)
+            Driver.Wait(PopupSeconds);
         return Settle();
     }
 
@@ -139,7 +151,8 @@ public sealed class Playthrough
     }
 
     /// <summary>Turns to the room in which the player now is.</summary>
-    public void FollowPlayer() => (Room, Steps, _hasExited) = (_rooms[Player.Space.RoomNumber - 1], Player.StepsTaken, false);
+    public void FollowPlayer() =>
+        (Room, Steps, _hasExited) = (_rooms[Player.Space.RoomNumber - 1], Player.StepsTaken, false);
 
     private static void Choose(Campaign campaign, LevelDefinition level, int room)
     {
@@ -159,7 +172,8 @@ public sealed class Playthrough
         if (_rooms.Count == 0)
             TurnManager.Instance.OnCheckpointUpdated += canUndo => CanUndo = canUndo;
         _rooms.Clear();
-        _rooms.AddRange(LevelLayout.Of(level).Zip(Scenes.FindAll<RoomBase>(), (placed, built) => new LiveRoom(placed, built)));
+        _rooms.AddRange(LevelLayout.Of(level)
+            .Zip(Scenes.FindAll<RoomBase>(), (placed, built) => new LiveRoom(placed, built)));
         CanUndo = false;
         Player = PlayerManager.Instance.ActivePlayer;
         Player.OnLevelExit += _ => (_hasExited, CanUndo) = (true, false);
@@ -170,5 +184,6 @@ public sealed class Playthrough
     private bool IsRoomQuiet() =>
         !Player.Space.CheckGlitchActive()
         && Player.Space is not WaypointSwitch { InUse: true }
-        && Room.Enemies.Values.All(static enemy => enemy.IsDead || (!enemy.WillDie && enemy.IsGlitching == enemy.Space.CheckGlitchActive()));
+        && Room.Enemies.Values.All(static enemy =>
+            enemy.IsDead || (!enemy.WillDie && enemy.IsGlitching == enemy.Space.CheckGlitchActive()));
 }

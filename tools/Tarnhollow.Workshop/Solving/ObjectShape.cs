@@ -21,7 +21,9 @@ internal sealed class ObjectShape
 
     private ObjectShape(Type type)
     {
-        var leaves = type.IsArray ? Leaves(type.GetElementType()!, []) : FieldsOf(type).SelectMany(field => Leaves(field.FieldType, [field]));
+        var leaves = type.IsArray
+            ? Leaves(type.GetElementType()!, [])
+            : FieldsOf(type).SelectMany(field => Leaves(field.FieldType, [field]));
         var slots = leaves.ToList();
         AreSame = Compile<Func<object, object, bool>>(type, slots, EmitComparison);
         CopyTo = type.IsArray
@@ -51,12 +53,16 @@ internal sealed class ObjectShape
         type is null ? [] : type.GetFields(OwnFields).Concat(FieldsOf(type.BaseType));
 
     /// <summary>The references and plain values inside a value, each with the fields that lead to it.</summary>
-    private static IEnumerable<Slot> Leaves(Type type, FieldInfo[] path) => type is { IsValueType: true, IsPrimitive: false, IsEnum: false }
-        ? type.GetFields(OwnFields).SelectMany(field => Leaves(field.FieldType, [.. path, field]))
-        : [new Slot(type, path)];
+    private static IEnumerable<Slot> Leaves(Type type, FieldInfo[] path) =>
+        type is { IsValueType: true, IsPrimitive: false, IsEnum: false }
+            ? type.GetFields(OwnFields).SelectMany(field => Leaves(field.FieldType, [.. path, field]))
+            : [new Slot(type, path)];
 
-    /// <summary>Emits a step for every slot; for an array, inside a loop over its elements whose index is local 0.</summary>
-    private static T Compile<T>(Type type, List<Slot> slots, Action<ILGenerator, Slot, Action<int>> emitStep) where T : Delegate
+    /// <summary>
+    /// Emits a step for every slot; for an array, inside a loop over its elements whose index is local 0.
+    /// </summary>
+    private static T Compile<T>(Type type, List<Slot> slots, Action<ILGenerator, Slot, Action<int>> emitStep)
+        where T : Delegate
     {
         var signature = typeof(T).GetMethod("Invoke")!;
 

@@ -9,7 +9,9 @@ namespace Tarnhollow.Workshop;
 /// </summary>
 public sealed class Rewinder
 {
-    /// <summary>What runs share with each other. It never changes in a way that matters, and must not be written to.</summary>
+    /// <summary>
+    /// What runs share with each other. It never changes in a way that matters, and must not be written to.
+    /// </summary>
     private static readonly Type[] Shared =
     [
         typeof(string), typeof(MemberInfo), typeof(Mesh), typeof(Texture), typeof(AudioClip), typeof(AnimationClip),
@@ -88,7 +90,8 @@ public sealed class Rewinder
     }
 
     private static bool IsShared(Type type) =>
-        Array.Exists(Shared, type.IsAssignableTo) || (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Lazy<>));
+        Array.Exists(Shared, type.IsAssignableTo)
+        || (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Lazy<>));
 
     /// <summary>A moment of a run, which means something only to the rewinder that captured it.</summary>
     public sealed class Moment

@@ -1,6 +1,8 @@
 namespace Tarnhollow.Workshop;
 
-/// <summary>Heading straight for the exit: how far that is, and whether one of the shortest such walks gets there.</summary>
+/// <summary>
+/// Heading straight for the exit: how far that is, and whether one of the shortest such walks gets there.
+/// </summary>
 public sealed record PlainWalk(int Steps, bool Succeeds);
 
 /// <summary>A room with one of its elements taken away.</summary>
@@ -32,7 +34,8 @@ public static class RoomStudy
         {
             Threads = 1,
             MaxSteps = steps,
-            Allows = (cell, move) => move.Kind == MoveKind.Swipe && DistanceOf(cell.Toward(move.Direction)) < DistanceOf(cell),
+            Allows = (cell, move) =>
+                move.Kind == MoveKind.Swipe && DistanceOf(cell.Toward(move.Direction)) < DistanceOf(cell),
         });
         return new PlainWalk(steps, walk.Moves is not null);
 
@@ -50,15 +53,18 @@ public static class RoomStudy
         {
             var name = room.NameOf(space.Cell);
             if (space.Enemy is { } enemy)
-                yield return Without(enemy.TypeName, other => other == space ? other with { Enemy = null } : other);
+                yield return Instead(enemy.TypeName, space with { Enemy = null });
             if (space.HasTrap)
-                yield return Without("trap", other => other == space ? other with { HasTrap = false } : other);
+                yield return Instead("trap", space with { HasTrap = false });
             if (space.HasLight)
-                yield return Without("light", other => other == space ? other with { HasLight = false } : other);
+                yield return Instead("light", space with { HasLight = false });
             if (KindName(space.Kind) is { } kind)
-                yield return Without(kind, other => other == space ? other with { Kind = TileKind.Plain, Links = [] } : other);
+                yield return Instead(kind, space with { Kind = TileKind.Plain, Links = [] });
             if (room.Switches.Any(each => each.Links.Count > 1 && each.Links.Contains(space.Cell)))
-                yield return Without("link to", other => other with { Links = [.. other.Links.Where(link => link != space.Cell)] });
+                yield return Without("link to", other => other with { Links = [.. other.Links.Except([space.Cell])] });
+
+            RoomVariant Instead(string element, SpaceDefinition plainer) =>
+                Without(element, other => other == space ? plainer : other);
 
             RoomVariant Without(string element, Func<SpaceDefinition, SpaceDefinition> change) =>
                 new($"{element} {name}", WithoutOrphans(bare with { Spaces = [.. room.Spaces.Select(change)] }));

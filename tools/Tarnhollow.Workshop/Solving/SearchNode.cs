@@ -14,6 +14,8 @@ internal sealed class SearchNode(SearchNode? parent, Move move)
     /// <summary>The moves worth trying from here.</summary>
     public List<Move> Moves { get; init; } = [];
 
+    public bool CanTap => Moves.Exists(next => next.Kind == MoveKind.Tap);
+
     /// <summary>The searcher whose run can be rewound to <see cref="Moment"/>.</summary>
     public int Owner { get; init; }
 

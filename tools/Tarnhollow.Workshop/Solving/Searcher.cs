@@ -22,7 +22,9 @@ internal sealed class Searcher
 
     public SearchNode Root { get; }
 
-    /// <summary>Tries a node's moves of one kind, and returns the exits and the unseen states that the player survives.</summary>
+    /// <summary>
+    /// Tries a node's moves of one kind, and returns the exits and the unseen states that the player survives.
+    /// </summary>
     public List<SearchNode> Expand(SearchNode node, MoveKind kind, IReadOnlySet<string> seen)
     {
         _game.Driver.Run.MakeCurrent();
@@ -73,7 +75,9 @@ internal sealed class Searcher
         };
     }
 
-    /// <summary>Leaves out what the game would refuse, which passes no turn, and walking into an enemy, which is fatal.</summary>
+    /// <summary>
+    /// Leaves out what the game would refuse, which passes no turn, and walking into an enemy, which is fatal.
+    /// </summary>
     private IEnumerable<Move> UsefulMoves()
     {
         var player = _game.Player;

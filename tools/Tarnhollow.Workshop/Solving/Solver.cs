@@ -46,11 +46,13 @@ public sealed class Solver
     private Solver(RoomDefinition room, SolverOptions options)
     {
         _options = options;
-        _searchers = [.. Enumerable.Range(0, options.Threads).Select(id => new Lazy<Searcher>(() => new Searcher(id, room, options)))];
+        _searchers =
+            [.. Enumerable.Range(0, options.Threads).Select(id => new Lazy<Searcher>(() => new Searcher(id, room, options)))];
     }
 
     /// <exception cref="InvalidOperationException">The game hung or threw; the message has the moves.</exception>
-    public static Solution Solve(RoomDefinition room, SolverOptions? options = null) => new Solver(room, options ?? new()).Search();
+    public static Solution Solve(RoomDefinition room, SolverOptions? options = null) =>
+        new Solver(room, options ?? new()).Search();
 
     private Solution Search()
     {
@@ -62,7 +64,7 @@ public sealed class Solver
             _options.Progress?.Invoke(steps, _seen.Count);
 
             for (var wave = layer; wave.Count > 0; layer.AddRange(wave))
-                wave = Admit(Expand(wave.FindAll(node => node.Moves.Exists(move => move.Kind == MoveKind.Tap)), MoveKind.Tap));
+                wave = Admit(Expand(wave.FindAll(node => node.CanTap), MoveKind.Tap));
 
             // Of two ways to one state, the one with fewer taps comes first and is kept.
             var reached = Expand([.. layer.OrderBy(node => node.Taps)], MoveKind.Swipe);
@@ -77,16 +79,23 @@ public sealed class Solver
 
     private List<SearchNode> Admit(List<SearchNode> nodes) => nodes.FindAll(node => _seen.Add(node.Key));
 
-    /// <summary>The new states that one move of a kind leads to, in the order of the nodes that it is made from.</summary>
+    /// <summary>
+    /// The new states that one move of a kind leads to, in the order of the nodes that it is made from.
+    /// </summary>
     private List<SearchNode> Expand(List<SearchNode> nodes, MoveKind kind)
     {
         var children = new List<SearchNode>[nodes.Count];
-        var queues = _searchers.Select((_, id) => new Queue<int>(nodes.Index().Where(node => node.Item.Owner == id).Select(node => node.Index))).ToArray();
+        var queues = Array.ConvertAll(_searchers, _ => new Queue<int>());
+        foreach (var (index, node) in nodes.Index())
+            queues[node.Owner].Enqueue(index);
+
         if (queues[0].Count == nodes.Count && (queues.Length == 1 || nodes.Count < FewNodes))
             Work(0);
         else
-            Task.WhenAll(_searchers.Select((_, id) => Task.Factory.StartNew(() => Work(id), TaskCreationOptions.LongRunning))).GetAwaiter().GetResult();
+            Task.WhenAll(Enumerable.Range(0, queues.Length).Select(WorkOnThread)).GetAwaiter().GetResult();
         return [.. children.SelectMany(list => list)];
+
+        Task WorkOnThread(int id) => Task.Factory.StartNew(() => Work(id), TaskCreationOptions.LongRunning);
 
         void Work(int id)
         {

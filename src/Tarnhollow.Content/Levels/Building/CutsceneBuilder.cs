@@ -14,6 +14,8 @@ internal sealed class CutsceneBuilder(PlacedRoom stage, SceneObject root, Camera
     private readonly CameraTrack _camera = new(camera);
     private readonly EventTrack _events = new();
 
+    private static ClonePhoneManager Phone => ClonePhoneManager.Instance;
+
     public void Build(CutsceneDefinition cutscene)
     {
         var player = _actors[CutsceneDefinition.Player] = new Actor(new ActorTrack());
@@ -21,14 +23,15 @@ internal sealed class CutsceneBuilder(PlacedRoom stage, SceneObject root, Camera
             _actors[member.Name] = Cast(member);
 
         // A message from the last room would otherwise hang over the whole scene.
-        _events.Call(0, () => ClonePhoneManager.Instance.FadeMessage());
+        _events.Call(0, () => Phone.FadeMessage());
         var time = Enter(player);
         foreach (var beat in cutscene.Script)
             time += beat.Cues.Max(cue => Schedule(cue, time));
 
         var director = new SceneObject("Cutscene");
         director.Add(new CutsceneSetPlayer { ActorTrack = player.Track });
-        director.Add(new Cutscene { Tracks = [_camera, _events, .. _actors.Values.Select(actor => actor.Track)], Duration = time });
+        var tracks = _actors.Values.Select(actor => actor.Track);
+        director.Add(new Cutscene { Tracks = [_camera, _events, .. tracks], Duration = time });
     }
 
     private Actor Cast(ActorDefinition member)
@@ -37,10 +40,13 @@ internal sealed class CutsceneBuilder(PlacedRoom stage, SceneObject root, Camera
         figure.Transform.Position = (stage.Origin + member.Cell).Position;
         figure.Transform.EulerAngles = Constants.PlayerRotations[member.Facing];
         figure.IsActive = !member.StartsHidden;
-        return new Actor(new ActorTrack { Actor = figure.Transform, AnimatorLayer = Constants.CUTSCENE_ANIM_LAYER }) { Cell = member.Cell };
+        var track = new ActorTrack { Actor = figure.Transform, AnimatorLayer = Constants.CUTSCENE_ANIM_LAYER };
+        return new Actor(track) { Cell = member.Cell };
     }
 
-    /// <summary>The player comes along the jetty, from the last exit or, when the level opens here, from the spawn.</summary>
+    /// <summary>
+    /// The player comes along the jetty, from the last exit or, when the level opens here, from the spawn.
+    /// </summary>
     private float Enter(Actor player)
     {
         var spawn = stage.Definition.Spawn.Cell;
@@ -69,9 +75,9 @@ internal sealed class CutsceneBuilder(PlacedRoom stage, SceneObject root, Camera
                 return Look(look.Cell, at);
             case Cue.Say { Message: var message }:
                 _events
-                    .Call(at, () => ClonePhoneManager.Instance.TriggerMessage(message.Contact, message.Term, fadeAutomatically: false))
-                    .Call(at + RingSeconds, () => ClonePhoneManager.Instance.OpenMessage())
-                    .Call(at + RingSeconds + ReadingSeconds, () => ClonePhoneManager.Instance.FadeMessage());
+                    .Call(at, () => Phone.TriggerMessage(message.Contact, message.Term, fadeAutomatically: false))
+                    .Call(at + RingSeconds, () => Phone.OpenMessage())
+                    .Call(at + RingSeconds + ReadingSeconds, () => Phone.FadeMessage());
                 return RingSeconds + ReadingSeconds;
             case Cue.Sound sound:
                 _events.Call(at, () => SoundManager.Instance.PlaySound(sound.Name));
@@ -89,7 +95,9 @@ internal sealed class CutsceneBuilder(PlacedRoom stage, SceneObject root, Camera
         {
             var way = (cell - actor.Cell).Position;
             var seconds = way.Length() * SecondsPerCell;
-            actor.Track.TurnTo(time, float.RadiansToDegrees(MathF.Atan2(way.X, way.Z))).MoveTo(time, (stage.Origin + cell).Position, seconds);
+            actor.Track
+                .TurnTo(time, float.RadiansToDegrees(MathF.Atan2(way.X, way.Z)))
+                .MoveTo(time, (stage.Origin + cell).Position, seconds);
             actor.Cell = cell;
             time += seconds;
         }

@@ -3,8 +3,10 @@ namespace Tarnhollow.Content;
 /// <summary>Points a room's hint at the objects of the built room, whose enemies still stand where they start.</summary>
 internal sealed class HintBuilder(PlayerCostumes clone, IReadOnlyDictionary<Cell, WaypointNode> nodes)
 {
-    public List<HintStep> Build(IEnumerable<HintDefinition> steps) =>
-        [.. steps.Select(step => new HintStep { DisplayedHint = step.Term, HintConditions = [.. step.Conditions.Select(Build)] })];
+    public List<HintStep> Build(IEnumerable<HintDefinition> steps) => [.. steps.Select(Build)];
+
+    private HintStep Build(HintDefinition step) =>
+        new() { DisplayedHint = step.Term, HintConditions = [.. step.Conditions.Select(Build)] };
 
     private HintCondition Build(ConditionDefinition condition) => new()
     {
@@ -30,7 +32,7 @@ internal sealed class HintBuilder(PlayerCostumes clone, IReadOnlyDictionary<Cell
     private bool HasTrap(Cell cell) => nodes[cell].Space.Owner.Get<WaypointTrap>() is not null;
 
     private EnemyIlvaneSniper? Sniper() =>
-        nodes.Values.Select(node => node.Owner.GetInChildren<EnemyIlvaneSniper>()).FirstOrDefault(sniper => sniper is not null);
+        nodes.Values.SelectMany(node => node.Owner.GetAllInChildren<EnemyIlvaneSniper>()).FirstOrDefault();
 
     private ModelType ModelOf(EnemyType? enemy) => (enemy, clone) switch
     {

@@ -12,7 +12,9 @@ public enum SceneDetail
     RulesOnly,
 }
 
-/// <summary>Builds a level's scene: its rooms, their scenery, the camera, the closing cutscene and the interface.</summary>
+/// <summary>
+/// Builds a level's scene: its rooms, their scenery, the camera, the closing cutscene and the interface.
+/// </summary>
 internal sealed class LevelScene(LevelDefinition level, SceneDetail detail)
 {
     private readonly IReadOnlyList<PlacedRoom> _rooms = LevelLayout.Of(level);

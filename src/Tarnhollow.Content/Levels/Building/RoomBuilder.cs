@@ -1,6 +1,8 @@
 namespace Tarnhollow.Content;
 
-/// <summary>Builds one room's board: room, spaces, nodes and what stands on them, in the picture's reading order.</summary>
+/// <summary>
+/// Builds one room's board: room, spaces, nodes and what stands on them, in the picture's reading order.
+/// </summary>
 internal sealed class RoomBuilder(LevelDefinition level, PlacedRoom room, IReadOnlyList<PlacedRoom> rooms)
 {
     /// <summary>How far a space's object lies below the floor.</summary>
@@ -28,9 +30,10 @@ internal sealed class RoomBuilder(LevelDefinition level, PlacedRoom room, IReadO
         foreach (var space in _definition.Spaces)
             BuildOccupants(space, _nodes[space.Cell]);
 
-        if (_definition.Hints.Count > 0)
-            root.Add(new RoomHint { RoomNumber = room.Number, steps = new HintBuilder(level.Costume, _nodes).Build(_definition.Hints) });
-        return root.Add(new RoomBase { RoomNumber = room.Number, StepsGoal = _definition.Goal, ArtParent = new SceneObject("Art", root) });
+        if (new HintBuilder(level.Costume, _nodes).Build(_definition.Hints) is { Count: > 0 } steps)
+            root.Add(new RoomHint { RoomNumber = room.Number, steps = steps });
+        var art = new SceneObject("Art", root);
+        return root.Add(new RoomBase { RoomNumber = room.Number, StepsGoal = _definition.Goal, ArtParent = art });
     }
 
     private WaypointNode BuildNode(SpaceDefinition space, SceneObject root)
@@ -38,7 +41,7 @@ internal sealed class RoomBuilder(LevelDefinition level, PlacedRoom room, IReadO
         var home = space.Slide is { StartsOut: true } ? space.OtherCell : space.Cell;
         var owner = new SceneObject($"Space {space.Cell}", root) { Layer = GameLayers.Surface };
         owner.Transform.Position = (room.Origin + home).Position - Vector3.UnitY * Depth;
-        owner.Add(new BoxCollider { Center = Vector3.UnitY * ColliderHeight / 2, Size = new Vector3(1, ColliderHeight, 1) });
+        owner.Add(new BoxCollider { Center = Vector3.UnitY * ColliderHeight / 2, Size = new(1, ColliderHeight, 1) });
 
         var node = new SceneObject("Node", owner) { Layer = GameLayers.Waypoint };
         node.Transform.LocalPosition = Vector3.UnitY * Depth;
@@ -58,7 +61,8 @@ internal sealed class RoomBuilder(LevelDefinition level, PlacedRoom room, IReadO
 
     private static WaypointMove MoveOf(SlideDefinition slide) => new()
     {
-        OffsetDirection = (SpaceDirection)(slide.StartsOut ? Constants.GetOppositeDirection(slide.Direction) : slide.Direction),
+        OffsetDirection =
+            (SpaceDirection)(slide.StartsOut ? Constants.GetOppositeDirection(slide.Direction) : slide.Direction),
         OutOfPlaceOffset = slide.Distance,
         StartInPosition = !slide.StartsOut,
     };
@@ -91,16 +95,24 @@ internal sealed class RoomBuilder(LevelDefinition level, PlacedRoom room, IReadO
                 BlocksToGlitch = Linked<WaypointGlitch>(space),
                 BlocksToRotate = Linked<WaypointRotate>(space),
             },
-            TileKind.LightBarrier =>
-                new WaypointLightBarrier { RoomNumber = room.Number, LaserParent = parts.LaserParent!, LaserEye = parts.LaserEye! },
-            TileKind.Portal =>
-                new WaypointIlvaneBarrier { RoomNumber = room.Number, OpenedRoot = parts.OpenedRoot!, ClosedRoot = parts.ClosedRoot! },
+            TileKind.LightBarrier => new WaypointLightBarrier
+            {
+                RoomNumber = room.Number,
+                LaserParent = parts.LaserParent!,
+                LaserEye = parts.LaserEye!,
+            },
+            TileKind.Portal => new WaypointIlvaneBarrier
+            {
+                RoomNumber = room.Number,
+                OpenedRoot = parts.OpenedRoot!,
+                ClosedRoot = parts.ClosedRoot!,
+            },
             _ => new WaypointBase { RoomNumber = room.Number, IconColor = color },
         });
         foreach (var property in _properties[space.Cell])
             owner.Add(property);
-        if (space.Message is { } message)
-            owner.Add(new PhoneTrigger { Contact = message.Contact, Message = message.Term, FadeAutomatically = !message.Stays });
+        if (space.Message is var (contact, term, stays, _))
+            owner.Add(new PhoneTrigger { Contact = contact, Message = term, FadeAutomatically = !stays });
     }
 
     private List<T> Linked<T>(SpaceDefinition space) => [.. space.Links.SelectMany(cell => _properties[cell].OfType<T>())];

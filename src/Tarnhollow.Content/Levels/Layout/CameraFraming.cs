@@ -16,6 +16,7 @@ public sealed class CameraFraming : Component
     private const float FigureHeight = 0.95f;
     private const float TileDepth = 0.25f;
 
+    private static readonly float[] Edges = [-0.5f, 0.5f];
     private static readonly Vector2 Picture = new(1280, 720);
 
     /// <summary>What the HUD's corners and the message boxes leave of the picture, about its middle.</summary>
@@ -29,20 +30,25 @@ public sealed class CameraFraming : Component
     public static Vector3 PositionFor(IEnumerable<Cell> cells, float leastView = RoomView)
     {
         var rotation = Rotations.FromEuler(Angles);
-        var points = cells.SelectMany(OutlineOf).Select(point => Vector3.Transform(point, Quaternion.Inverse(rotation))).ToList();
+        var toView = Quaternion.Inverse(rotation);
+        var points = cells.SelectMany(OutlineOf).Select(point => Vector3.Transform(point, toView)).ToList();
         var (x, nearestForWidth) = Fit(points, 0);
         var (y, nearestForHeight) = Fit(points, 1);
         var nearestForScale = points.Average(point => point.Z) - leastView / (2 * Spread);
-        return Vector3.Transform(new Vector3(x, y, Math.Min(nearestForScale, Math.Min(nearestForWidth, nearestForHeight))), rotation);
+        var depth = Math.Min(nearestForScale, Math.Min(nearestForWidth, nearestForHeight));
+        return Vector3.Transform(new Vector3(x, y, depth), rotation);
     }
 
     protected override void LateUpdate()
     {
         var widening = Math.Max(1, Picture.X / Picture.Y / Screen.Aspect);
-        Owner.Require<Camera>().FieldOfView = widening == 1 ? FieldOfView : 2 * float.RadiansToDegrees(MathF.Atan(Spread * widening));
+        Owner.Require<Camera>().FieldOfView =
+            widening == 1 ? FieldOfView : 2 * float.RadiansToDegrees(MathF.Atan(Spread * widening));
     }
 
-    /// <summary>Along one of the view's axes, lays the two edges of the view against the points; they meet at the camera.</summary>
+    /// <summary>
+    /// Along one of the view's axes, lays the two edges of the view against the points; they meet at the camera.
+    /// </summary>
     private static (float Middle, float Depth) Fit(List<Vector3> points, int axis)
     {
         var slope = Spread * FreeArea[axis] / Picture.Y;
@@ -54,6 +60,6 @@ public sealed class CameraFraming : Component
     private static IEnumerable<Vector3> OutlineOf(Cell cell) =>
     [
         cell.Position + Vector3.UnitY * FigureHeight,
-        .. from x in (float[])[-0.5f, 0.5f] from z in (float[])[-0.5f, 0.5f] select cell.Position + new Vector3(x, -TileDepth, z),
+        .. from x in Edges from z in Edges select cell.Position + new Vector3(x, -TileDepth, z),
     ];
 }

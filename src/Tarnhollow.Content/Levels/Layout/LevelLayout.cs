@@ -19,7 +19,8 @@ public sealed class LevelLayout
         if (layout.TryPlaceRest())
             return layout._rooms;
         var (number, reason) = layout._furthestClash;
-        throw new LevelException([new LevelProblem(level.File, level.Rooms[Math.Min(number, level.Rooms.Count) - 1].Line, reason)]);
+        var line = level.Rooms[Math.Min(number, level.Rooms.Count) - 1].Line;
+        throw new LevelException([new LevelProblem(level.File, line, reason)]);
     }
 
     private bool TryPlaceRest()
@@ -35,8 +36,9 @@ public sealed class LevelLayout
             var next = new PlacedRoom(last.Number + 1, definition, door.Toward(side) - definition.Spawn.Cell);
             if (_rooms.Select(earlier => Clash(earlier, next)).FirstOrDefault(clash => clash is not null) is { } reason)
             {
+                var attempt = $"{Describe(next)} fits on no side of the exit before it; to the {Compass.NameOf(side)}";
                 if (next.Number > _furthestClash.Number)
-                    _furthestClash = (next.Number, $"{Describe(next)} fits on no side of the exit before it; to the {Compass.NameOf(side)}, {reason}");
+                    _furthestClash = (next.Number, $"{attempt}, {reason}");
                 continue;
             }
             _rooms[^1] = last with { Onward = side };
@@ -73,7 +75,9 @@ public sealed class LevelLayout
 
     private static string Describe(PlacedRoom room) => room.IsStage ? "the cutscene's stage" : $"room {room.Number}";
 
-    /// <summary>The stage always lies the same way; its jetty reaches out to whichever side the player comes from.</summary>
+    /// <summary>
+    /// The stage always lies the same way; its jetty reaches out to whichever side the player comes from.
+    /// </summary>
     private static RoomDefinition Stage(WaypointSwipeDirection heading)
     {
         const int columns = CutsceneDefinition.StageColumns, rows = CutsceneDefinition.StageRows;
@@ -85,7 +89,8 @@ public sealed class LevelLayout
             [
                 new() { Cell = centre.Toward(heading, -edge - 2), Symbol = 'S', Kind = TileKind.Spawn },
                 new() { Cell = centre.Toward(heading, -edge - 1), Symbol = '.' },
-                .. Enumerable.Range(0, columns * rows).Select(i => new SpaceDefinition { Cell = new(i % columns, -i / columns), Symbol = '.' }),
+                .. Enumerable.Range(0, columns * rows)
+                    .Select(i => new SpaceDefinition { Cell = new(i % columns, -i / columns), Symbol = '.' }),
             ],
         };
     }

@@ -30,7 +30,9 @@ public sealed record RoomDefinition
 
     public SpaceDefinition this[Cell cell] => Spaces.First(space => space.Cell == cell);
 
-    /// <summary>The numbers of a space's links: its own if it is a switch, then those of the switches that work it.</summary>
+    /// <summary>
+    /// The numbers of a space's links: its own if it is a switch, then those of the switches that work it.
+    /// </summary>
     public List<int> LinksOf(SpaceDefinition space) =>
     [
         .. Switches.Index()

@@ -6,7 +6,9 @@ internal static class CutsceneReader
     public static CutsceneDefinition Read(Field field)
     {
         field.AllowOnly("cast", "script");
-        List<ActorDefinition> cast = [.. field["cast"]?.Entries.Select(entry => entry.Value.Read(phrase => ReadActor(entry.Key.Text, phrase))) ?? []];
+        var cast = (field["cast"]?.Entries ?? [])
+            .Select(entry => entry.Value.Read(phrase => ReadActor(entry.Key.Text, phrase)))
+            .ToList();
         var script = field.Required("script").Items
             .Select(beat => new Beat(beat.ReadEach(phrase => ReadCue(phrase, cast, beat.Line)), beat.Line));
         return new CutsceneDefinition(cast, [.. script]);
@@ -14,9 +16,11 @@ internal static class CutsceneReader
 
     private static ActorDefinition ReadActor(string name, Phrase phrase)
     {
-        EnemyType? enemy = EnemyDefinition.Types.Keys.FirstOrDefault(phrase.Take) is { } kind ? EnemyDefinition.Types[kind] : null;
+        var kind = EnemyDefinition.Types.Keys.FirstOrDefault(phrase.Take);
+        EnemyType? enemy = kind is null ? null : EnemyDefinition.Types[kind];
         var clone = enemy is null ? phrase.Name<PlayerCostumes>() : default;
-        return new ActorDefinition(name, clone, enemy, StageCell(phrase.Word("a cell")), phrase.Direction(), phrase.Take("hidden"));
+        var cell = StageCell(phrase.Word("a cell"));
+        return new ActorDefinition(name, clone, enemy, cell, phrase.Direction(), phrase.Take("hidden"));
     }
 
     private static Cue ReadCue(Phrase phrase, List<ActorDefinition> cast, int line) => phrase.Word("a cue") switch
@@ -25,7 +29,8 @@ internal static class CutsceneReader
         "camera" => new Cue.Look(phrase.Take("wide") ? null : StageCell(phrase.Word("a cell, or wide"))),
         "sound" => new Cue.Sound(phrase.Name<SoundName>()),
         "message" => new Cue.Say(RoomReader.ReadMessage(phrase, line)),
-        var name when name == CutsceneDefinition.Player || cast.Exists(actor => actor.Name == name) => ReadAction(name, phrase),
+        var name when name == CutsceneDefinition.Player || cast.Exists(actor => actor.Name == name) =>
+            ReadAction(name, phrase),
         var name => throw new FormatException($"\"{name}\" is not in the cast"),
     };
 

@@ -12,11 +12,11 @@ internal static class HintReader
     private static ConditionDefinition ReadCondition(Phrase phrase, RoomDefinition room)
     {
         if (phrase.Take("player"))
-            return new ConditionDefinition(PlayerPosition, [], Places() ?? throw new FormatException("\"at\" is missing"));
+            return new ConditionDefinition(PlayerPosition, [], NeededPlaces());
         if (phrase.Take("show"))
         {
             var shown = phrase.Take("player") ? null : EnemyOn(room.SpacesNamed(phrase.Word("who to show"))[0]);
-            return new ConditionDefinition(CharacterHighlight, [], Places() ?? throw new FormatException("\"at\" is missing"), shown?.Type);
+            return new ConditionDefinition(CharacterHighlight, [], NeededPlaces(), shown?.Type);
         }
 
         var subjects = room.SpacesNamed(phrase.Word("a condition"));
@@ -29,16 +29,21 @@ internal static class HintReader
             "faces" => Facing(phrase.Direction()),
             "chases" => OfStalker(CharacterFollowing),
             "rests" => OfStalker(CharacterNotFollowing),
-            "dies" => OfEnemy(CharacterDeath, Places() ?? [.. room.Spaces.Where(space => space.HasTrap).Select(space => space.Cell)]),
+            "dies" => OfEnemy(CharacterDeath, Places() ?? Traps()),
             "lit" or "unlit" => OfTile(first.HasLight, state == "lit" ? LightOn : LightOff, first),
             "gone" or "solid" => OfTile(first.Glitch is not null, state == "gone" ? GlitchOn : GlitchOff),
             "turned" or "unturned" => OfTile(first.Turn is not null, state == "turned" ? RotateOff : RotateOn),
-            "moved" or "unmoved" => OfTile(first.Slide is not null, state == "moved" == first.Slide?.StartsOut ? MoveOn : MoveOff),
+            "moved" => OfTile(first.Slide is not null, first.Slide is { StartsOut: true } ? MoveOn : MoveOff),
+            "unmoved" => OfTile(first.Slide is not null, first.Slide is { StartsOut: true } ? MoveOff : MoveOn),
             _ => throw new FormatException($"unknown state \"{state}\""),
         };
 
         List<Cell>? Places() =>
             phrase.Take("at") ? [.. phrase.Rest("a space").SelectMany(room.SpacesNamed).Select(space => space.Cell)] : null;
+
+        List<Cell> NeededPlaces() => Places() ?? throw new FormatException("\"at\" is missing");
+
+        List<Cell> Traps() => [.. room.Spaces.Where(space => space.HasTrap).Select(space => space.Cell)];
 
         List<Cell> Cells() => [.. subjects.Select(subject => subject.Cell)];
 

@@ -1,6 +1,8 @@
 namespace Tarnhollow.Content;
 
-/// <summary>Reads level files, as docs/level-format.md describes them. Whatever it returns can be built and played.</summary>
+/// <summary>
+/// Reads level files, as docs/level-format.md describes them. Whatever it returns can be built and played.
+/// </summary>
 public static class LevelFile
 {
     private static readonly string[] Groups =
@@ -90,7 +92,8 @@ public static class LevelFile
 
     private static void Reject(IEnumerable<(int Line, string Reason)> breaches, string file)
     {
-        List<LevelProblem> problems = [.. breaches.Distinct().Select(breach => new LevelProblem(file, breach.Line, breach.Reason))];
+        List<LevelProblem> problems =
+            [.. breaches.Distinct().Select(breach => new LevelProblem(file, breach.Line, breach.Reason))];
         if (problems.Count > 0)
             throw new LevelException(problems);
     }

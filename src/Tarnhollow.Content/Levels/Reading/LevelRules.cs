@@ -69,7 +69,8 @@ internal static class LevelRules
     {
         var legs = loop.Select((point, i) => point.DirectionTo(loop[(i + 1) % loop.Count])).ToList();
         return legs.Index().All(leg =>
-            leg.Item is { } direction && legs[(leg.Index + 1) % legs.Count] == Constants.GetPlayerRotationTarget(direction, -1));
+            leg.Item is { } direction
+                && legs[(leg.Index + 1) % legs.Count] == Constants.GetPlayerRotationTarget(direction, -1));
     }
 
     /// <summary>Tries every position of the switches: each of a tile's switches sends it to its other place.</summary>

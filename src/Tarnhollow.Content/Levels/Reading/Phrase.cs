@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Tarnhollow.Content;
 
-/// <summary>A few words of a level file, taken one by one. A word that does not fit is a <see cref="FormatException"/>.</summary>
+/// <summary>
+/// A few words of a level file, taken one by one. A word that does not fit is a <see cref="FormatException"/>.
+/// </summary>
 internal sealed class Phrase
 {
     private readonly Queue<string> _words;

@@ -57,16 +57,21 @@ internal static class RoomReader
     private static List<SpaceDefinition> ReadPicture(Field map, HashSet<string> legend)
     {
         List<SpaceDefinition> spaces = [];
-        var rows = map.Text.TrimEnd().Split('\n').Select(row => row.Split(' ', StringSplitOptions.RemoveEmptyEntries)).ToArray();
+        var rows = map.Text.TrimEnd().Split('\n')
+            .Select(row => row.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            .ToArray();
         for (var row = 0; row < rows.Length; row++)
         {
-            if (rows[row].Length != rows[0].Length || rows[row].Length > MostColumns || rows[row].Any(word => word.Length > 1))
+            var words = rows[row];
+            if (words.Length != rows[0].Length || words.Length > MostColumns || words.Any(word => word.Length > 1))
                 throw map.Problem($"rows hold equally many symbols, up to {MostColumns}, with blanks between", row + 1);
-            foreach (var (column, word) in rows[row].Index().Where(entry => entry.Item[0] != Water))
+            foreach (var (column, word) in words.Index().Where(entry => entry.Item[0] != Water))
             {
-                var floor = new SpaceDefinition { Cell = new Cell(column, -row), Symbol = word[0], Line = map.Line + row + 1 };
-                spaces.Add(WithMeaningOfSymbol(floor)
-                    ?? (legend.Contains(word) ? floor : throw map.Problem($"the legend does not explain \"{word}\"", row + 1)));
+                var floor = new SpaceDefinition { Cell = new(column, -row), Symbol = word[0], Line = map.Line + row + 1 };
+                var known = WithMeaningOfSymbol(floor);
+                if (known is null && !legend.Contains(word))
+                    throw map.Problem($"the legend does not explain \"{word}\"", row + 1);
+                spaces.Add(known ?? floor);
             }
         }
         return spaces;
@@ -101,7 +106,8 @@ internal static class RoomReader
             "move" => space with { Slide = new(phrase.Direction(), phrase.Count("a number of cells"), phrase.Take("out")) },
             "rotate" => space with { Turn = new(phrase.Word<bool>("cw or ccw", ParseSense)) },
             "glitch" => space with { Glitch = new(phrase.Take("gone")) },
-            _ when !EnemyDefinition.Types.ContainsKey(feature) => throw new FormatException($"unknown feature \"{feature}\""),
+            _ when !EnemyDefinition.Types.ContainsKey(feature) =>
+                throw new FormatException($"unknown feature \"{feature}\""),
             _ when space.Enemy is not null => throw new FormatException("a space holds one enemy"),
             "dasher" => space with { Enemy = Dasher() },
             _ => space with { Enemy = new(EnemyDefinition.Types[feature], phrase.Direction(), []) },

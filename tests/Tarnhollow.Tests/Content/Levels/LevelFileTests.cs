@@ -4,7 +4,9 @@ public class LevelFileTests
 {
     private const string Header = "setting: forest\nclone: Wrenlow\nrooms:\n";
 
-    /// <summary>A level of one room, whose picture begins on line 5. Rows and further lines lie between slashes.</summary>
+    /// <summary>
+    /// A level of one room, whose picture begins on line 5. Rows and further lines lie between slashes.
+    /// </summary>
     private static string Level(string picture, string rest = "") => Header + Room(picture, rest);
 
     private static string Room(string picture, string rest = "") =>
@@ -82,7 +84,8 @@ public class LevelFileTests
 
         var scale = Math.Min(width / 1280f, height / 720f);
         var reach = game.Room.Spaces.Values
-            .Select(space => Vector2.Abs(Camera.Main!.WorldToScreen(space.Node.Transform.Position) - Screen.Size / 2) / scale)
+            .Select(space => Camera.Main!.WorldToScreen(space.Node.Transform.Position))
+            .Select(point => Vector2.Abs(point - Screen.Size / 2) / scale)
             .Aggregate(Vector2.Max);
         Assert.InRange(reach.X, 400, 510);
         Assert.InRange(reach.Y, 0, 255);
@@ -101,8 +104,12 @@ public class LevelFileTests
         ]);
 
         Assert.Equal(
-            ["Preloader   False", "MainMenu   False", "World_01 Prologue 2 False", "World_02 Prologue 1 True", "World_01B Epilogue 1 True", "Lake Lanternfall 1 True"],
-            campaign.Configuration.Entries.Select(entry => $"{entry.Name} {entry.Group} {entry.Arguments} {entry.LockedByDefault}"));
+            [
+                "Preloader   False", "MainMenu   False", "World_01 Prologue 2 False", "World_02 Prologue 1 True",
+                "World_01B Epilogue 1 True", "Lake Lanternfall 1 True",
+            ],
+            campaign.Configuration.Entries
+                .Select(entry => $"{entry.Name} {entry.Group} {entry.Arguments} {entry.LockedByDefault}"));
         Assert.Equal([2, 0, 1], campaign.Arcs.Select(arc => arc.WorldInformations.Count));
         Assert.Equal(
             [(1, false, false), (2, false, false), (3, false, true), (1, true, false), (2, true, true)],
