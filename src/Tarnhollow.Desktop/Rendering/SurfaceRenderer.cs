@@ -129,6 +129,8 @@ internal sealed class SurfaceRenderer(GL gl, TextureCache textures)
     private void ChooseLamps(in Surface surface)
     {
         _lamps.Clear();
+        if (surface.Renderer.IsPrelit)
+            return;
         var (bounds, eye) = (surface.Bounds, _view.Camera.Transform.Position);
         foreach (var lamp in _view.Lamps)
         {

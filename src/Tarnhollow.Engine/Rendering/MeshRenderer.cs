@@ -19,6 +19,9 @@ public sealed class MeshRenderer(Mesh mesh, params Material[] materials) : Compo
     /// <summary>The lowest <see cref="QualityLevel.Detail"/> at which this is drawn.</summary>
     public int Detail { get; init; }
 
+    /// <summary>Whether lamplight is painted into the mesh already, which spares the cost of the scene's lights.</summary>
+    public bool IsPrelit { get; init; }
+
     /// <summary>The soft spot on the ground that stands for this thing's shadow, if it has one.</summary>
     public MeshRenderer? Shadow { get; init; }
 

@@ -27,7 +27,8 @@ internal static class TileBodies
 
         var below = pen.Sinking(-0.15f, Foot, palette.Night, 0.62f);
         var water = pen.At(0, Diorama.WaterLevel + 0.01f, 0).InSlot(1);
-        water.Disc(8, 0.85f, palette.Night.WithAlpha(1), palette.Night.WithAlpha(0));
+        if (floats || setting is Setting.trainStation or Setting.lake)
+            water.Disc(6, 0.7f, palette.Night, palette.Night.WithAlpha(0));
         if (floats)
         {
             below.Lathe(4, palette.Pillar, (-0.5f, 0.2f), (-0.3f, 0.55f), (-Thickness, 0.6f));

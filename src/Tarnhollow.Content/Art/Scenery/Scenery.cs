@@ -37,7 +37,8 @@ public static class Scenery
         {
             var level = detail;
             var mesh = new Mesh(pen => site.Value.Draw(pen, level));
-            new SceneObject("Scenery", artRoot).Add(new MeshRenderer(mesh, Diorama.Solid, Diorama.Veil, Diorama.Halo) { Detail = detail });
+            new SceneObject("Scenery", artRoot)
+                .Add(new MeshRenderer(mesh, Diorama.Solid, Diorama.Veil, Diorama.Halo) { Detail = detail, IsPrelit = true });
         }
     }
 

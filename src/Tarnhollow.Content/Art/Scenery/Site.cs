@@ -12,11 +12,12 @@ internal sealed class Site
 
     private const float Step = 0.3f;
 
-    private readonly List<(Vector2 Place, float Gap)> _places = [];
+    private readonly List<(Vector2 Place, float Gap, float Foot)> _places = [];
     private readonly List<(Vector2 Place, float Radius)> _claims = [];
     private readonly List<(Vector3 Place, float Strength, Color Color)> _lamps = [];
     private readonly List<(int Detail, Vector3 Place, Action<MeshBuilder> Draw)> _props = [];
     private readonly List<Action<MeshBuilder>> _onWater = [];
+    private Bank? _bank;
 
     public Site(Clearance clearance, SettingPalette palette, int seed)
     {
@@ -28,7 +29,7 @@ internal sealed class Site
             {
                 var place = new Vector2(x, z);
                 if (clearance.Gap(place) is > 0.3f and < Clearance.Reach and var gap && gap <= clearance.GapToOthers(place))
-                    _places.Add((place, gap));
+                    _places.Add((place, gap, Diorama.WaterLevel));
             }
         }
         Dice.Shuffle(CollectionsMarshal.AsSpan(_places));
@@ -40,19 +41,25 @@ internal sealed class Site
 
     public Random Dice { get; }
 
-    public Bank? Bank { get; set; }
+    /// <summary>Raises land; it must come before any prop that is to stand on it or keep off it.</summary>
+    public void Raise(Color shore, Color top, float cover)
+    {
+        _bank = new Bank(Clearance, Palette, shore, top, cover);
+        foreach (ref var place in CollectionsMarshal.AsSpan(_places))
+            place.Foot = Math.Max(place.Foot, _bank.HeightAt(place.Place));
+    }
 
     /// <summary>Claims places for up to so many props for each hundred cells of the site, one by one.</summary>
     public IEnumerable<Vector3> Places(Footprint need, float perHundredCells)
     {
         var left = (int)MathF.Ceiling(perHundredCells * _places.Count * Step * Step / 100);
-        foreach (var (place, gap) in need.Crowds ? _places.OrderBy(candidate => candidate.Gap) : _places.AsEnumerable())
+        var places = need.Crowds ? _places.OrderBy(candidate => candidate.Gap) : _places.AsEnumerable();
+        foreach (var (place, gap, foot) in places)
         {
-            if (gap < need.Radius + need.Near || gap > need.Far || !IsIn(need.Zone, place) || !IsFree(place, need.Radius))
+            var isRightGround = need.OnLand ? foot > Diorama.WaterLevel + 0.04f : foot == Diorama.WaterLevel;
+            if (!isRightGround || gap < need.Radius + need.Near || gap > need.Far || !IsIn(need.Zone, place))
                 continue;
-            var foot = Math.Max(Diorama.WaterLevel, Bank?.HeightAt(place) ?? Diorama.WaterLevel);
-            var suits = need.OnLand ? foot > Diorama.WaterLevel + 0.04f : foot == Diorama.WaterLevel;
-            if (!suits || !Fits(place, need.Radius, foot + need.Height))
+            if (!IsFree(place, need.Radius) || !Fits(place, need.Radius, foot + need.Height))
                 continue;
             Claim(place, need.Radius);
             yield return place.AtHeight(foot);
@@ -75,7 +82,7 @@ internal sealed class Site
     public bool Fits(Vector2 place, float radius, float top) =>
         Clearance.GapToOthers(place) > radius + 0.3f && Clearance.Gap(place) > radius + 0.2f && Clearance.Headroom(place, radius) >= top;
 
-    public bool IsFree(Vector2 place, float radius)
+    private bool IsFree(Vector2 place, float radius)
     {
         foreach (var claim in _claims)
         {
@@ -119,7 +126,7 @@ internal sealed class Site
         var water = pen.At(0, Diorama.WaterLevel + 0.012f, 0);
         if (detail == 0)
         {
-            Bank?.Draw(solid.Shaded(Ground), water.InSlot(1));
+            _bank?.Draw(solid, water.InSlot(1), Ground);
             _onWater.ForEach(draw => draw(water.InSlot(1)));
         }
         foreach (var (place, strength, color) in _lamps)
@@ -167,8 +174,8 @@ internal sealed class Site
         var pool = Vector3.Zero;
         foreach (var (place, strength, lamp) in _lamps)
         {
-            var near = Math.Max(0, 1 - Vector3.Distance(point, place) / (0.7f + 1.5f * strength));
-            pool += new Vector3(lamp.R, lamp.G * 0.85f, lamp.B * 0.5f) * ((0.9f + 1.3f * strength) * near * near);
+            if (1 - Vector3.Distance(point, place) / (0.7f + 1.6f * strength) is > 0 and var near)
+                pool += new Vector3(lamp.R, lamp.G * 0.85f, lamp.B * 0.5f) * ((0.9f + 1.7f * strength) * near * near);
         }
 
         // However many lamps crowd together, the scenery stays darker than the board.

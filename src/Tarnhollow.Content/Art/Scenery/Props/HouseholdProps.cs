@@ -114,13 +114,18 @@ internal static class HouseholdProps
         pen.At(0, 0.58f, 0.16f).Block(0.36f, 0.08f, 0.04f, Walnut.Shade(1.2f));
     }
 
-    /// <summary>A round table with a lamp whose flame is 0.5 above the pen.</summary>
+    /// <summary>A writing table with a lantern on it.</summary>
     public static void Table(MeshBuilder pen, Random dice)
     {
-        pen.Lathe(10, Cover(dice), (0, 0.4f), (0.28f, 0.36f));
-        pen.At(0, 0.283f, 0).Disc(10, 0.27f, Walnut.Shade(0.8f));
-        LanternProps.Lantern(pen.At(0, 0.28f, 0).Scaled(0.85f), Diorama.Flame);
-        pen.At(0.2f, 0.28f, -0.1f).Cone(6, 0.035f, 0.05f, 0.06f, Linen);
+        foreach (var side in pen.BothSides())
+        {
+            side.At(0.3f, 0, -0.17f).Block(0.05f, 0.36f, 0.05f, Walnut.Shade(0.7f));
+            side.At(0.3f, 0, 0.17f).Block(0.05f, 0.36f, 0.05f, Walnut.Shade(0.7f));
+        }
+        pen.At(0, 0.26f, 0).Block(0.64f, 0.09f, 0.38f, Walnut.Shade(0.6f));
+        pen.At(0, 0.35f, 0).Block(0.74f, 0.035f, 0.46f, Walnut.Shade(0.75f));
+        LanternProps.Lantern(pen.At(-0.1f, 0.385f, 0.04f).Scaled(0.85f), Diorama.Flame);
+        pen.At(0.19f, 0.385f, -0.04f).Turned(yaw: dice.Between(-30, 30)).Block(0.16f, 0.05f, 0.22f, Cover(dice));
     }
 
     public static void Pages(MeshBuilder pen, Random dice)

@@ -8,7 +8,7 @@ internal static class StrangeSettings
     public static void Lair(Site site)
     {
         var (rock, gleam) = (Color.Hex(0x54448C), Color.Hex(0x6C70D8));
-        site.Bank = new Bank(site.Clearance, site.Palette, Color.Hex(0x20183C), Color.Hex(0x382C58), cover: 0.55f);
+        site.Raise(Color.Hex(0x20183C), Color.Hex(0x382C58), cover: 0.55f);
         foreach (var place in site.Places(Tall with { Radius = 0.62f, Far = 2.8f, OnLand = true }, 3.2f))
         {
             site.Add(place, HouseholdProps.Mirror, site.Dice.Between(-10, 50));
@@ -45,10 +45,10 @@ internal static class StrangeSettings
         Drift(site, Tall with { Far = 3.5f }, 1.2f, HouseholdProps.TallClock);
         Drift(site, Tall with { Far = 4 }, 3, HouseholdProps.Bookcase);
         Drift(site, new Footprint(0.8f, 0.7f, Near: 0.6f, Far: 2.4f).InFront(), 0.8f, HouseholdProps.Bed);
-        foreach (var place in site.Places(new Footprint(0.45f, 0.6f, Near: 0.6f, Far: 3), 2))
+        foreach (var place in site.Places(new Footprint(0.45f, 0.68f, Near: 0.6f, Far: 3), 1.5f))
         {
-            site.Add(place, (pen, dice) => HouseholdProps.Table(pen.Adrift(dice), dice));
-            site.Lamp(place + new Vector3(0, 0.3f, 0), 0.55f);
+            site.Add(place, (pen, dice) => HouseholdProps.Table(pen.Adrift(dice), dice), site.Dice.Between(-40, 60));
+            site.Lamp(place + new Vector3(0, 0.42f, 0), 0.5f);
             site.Ripples(place, 0.45f);
         }
         Drift(site, new Footprint(0.32f, 0.58f, Near: 0.5f, Far: 3), 5, HouseholdProps.Chair, tilt: 22);

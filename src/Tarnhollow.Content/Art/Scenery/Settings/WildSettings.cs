@@ -8,7 +8,7 @@ internal static class WildSettings
 
     public static void Forest(Site site)
     {
-        site.Bank = new Bank(site.Clearance, site.Palette, Color.Hex(0x2A444C), Color.Hex(0x27523F), cover: 1);
+        site.Raise(Color.Hex(0x2A444C), Color.Hex(0x27523F), cover: 1);
         var foxfire = Color.Hex(0x7CE8FF);
         foreach (var place in site.Places(new Footprint(0.3f, 0.3f, Far: 2.2f) { OnLand = true }, 3))
         {
@@ -27,7 +27,7 @@ internal static class WildSettings
 
     public static void Lake(Site site)
     {
-        site.Bank = new Bank(site.Clearance, site.Palette, Color.Hex(0x202C4C), Color.Hex(0x28485A), cover: 0.25f);
+        site.Raise(Color.Hex(0x202C4C), Color.Hex(0x28485A), cover: 0.25f);
         site.Scatter(Ashore(0.7f, 1.9f), 4, NatureProps.Willow);
         site.Scatter(Ashore(0.3f, 1.2f), 3, (pen, dice) => NatureProps.Spire(pen, dice, 1.2f, Stone));
         TownSettings.Boats(site, 1.5f);
