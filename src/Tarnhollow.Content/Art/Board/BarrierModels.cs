@@ -53,7 +53,8 @@ internal static class BarrierModels
         foreach (var spoke in glass.Around(7))
         {
             var height = dice.Between(0.42f, 0.62f);
-            spoke.At(0, 0, 0.2f).Turned(pitch: dice.Between(12, 26)).Lathe(4, Violet.Shade(1.3f), (0, 0.08f), (height * 0.6f, 0.1f), (height, 0));
+            spoke.At(0, 0, 0.2f).Turned(pitch: dice.Between(12, 26))
+                .Lathe(4, Violet.Shade(1.3f), (0, 0.08f), (height * 0.6f, 0.1f), (height, 0));
         }
         pen.At(0, 0.35f, 0).InSlot(1).Glare(1.1f, Violet.WithAlpha(0.25f));
     });

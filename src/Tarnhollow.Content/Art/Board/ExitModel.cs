@@ -18,7 +18,8 @@ internal static class ExitModel
 
     private static readonly Picture Sign = new Picture(128, 128)
         .Fill(Picture.Regular(6, 64, 64, 54, 30), Gold, blur: 4)
-        .Fill(Picture.Regular(6, 64, 64, 54, 30), Paint.Radial(new Vector2(64), 56, Color.Hex(0xFFEFA8), Color.Hex(0xFFAE22)))
+        .Fill(Picture.Regular(6, 64, 64, 54, 30),
+            Paint.Radial(new Vector2(64), 56, Color.Hex(0xFFEFA8), Color.Hex(0xFFAE22)))
         .Stroke(Picture.Regular(6, 64, 64, 52, 30), Color.Hex(0xFFF6D0), 4)
         .Stroke("M44 62l20-20 20 20M44 88l20-20 20 20", Color.Hex(0x7A3F0C), 10);
 
@@ -38,7 +39,8 @@ internal static class ExitModel
         var sign = TileMarkings.Mark("Sign", marker, new Image(Sign), new Vector2(0.92f), 1);
         sign.Transform.LocalEulerAngles = new Vector3(0, 0, -Constants.PlayerRotations[onward].Y);
 
-        var shaft = TileMarkings.Mark("Shaft", marker, new Image(Shaft) { IsAdditive = true }, new Vector2(0.95f, 2.2f), 0.7f);
+        var shaft =
+            TileMarkings.Mark("Shaft", marker, new Image(Shaft) { IsAdditive = true }, new Vector2(0.95f, 2.2f), 0.7f);
         shaft.Rect.Pivot = Anchor.Bottom;
         shaft.Transform.EulerAngles = new Vector3(0, Diorama.Yaw, 0);
         shaft.Owner.Add(new Canvas { IsInWorld = true, OverridesSorting = true });

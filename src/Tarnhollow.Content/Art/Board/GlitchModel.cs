@@ -16,7 +16,10 @@ internal static class GlitchModel
             foreach (var (x, z) in new[] { (0, 0), (1, 0), (0, 1), (2, 1), (1, 2), (3, 0), (0, 3) })
             {
                 if (x + z < 2 || dice.Next(3) > 0)
-                    corner.At(0.37f - x * 0.08f, 0, 0.37f - z * 0.08f).Plane(0.08f, 0.08f, color.Shade(dice.Between(0.55f, 1)));
+                {
+                    corner.At(0.37f - x * 0.08f, 0, 0.37f - z * 0.08f)
+                        .Plane(0.08f, 0.08f, color.Shade(dice.Between(0.55f, 1)));
+                }
             }
         }
     });
@@ -28,7 +31,8 @@ internal static class GlitchModel
         foreach (var spoke in pen.Upright().Glowing(0.6f).Around(9))
         {
             var size = dice.Between(0.04f, 0.09f);
-            spoke.At(0, dice.Between(-0.2f, 0.15f), dice.Between(0.2f, 0.36f)).Turned(dice.Between(0, 90), dice.Between(0, 90))
+            spoke.At(0, dice.Between(-0.2f, 0.15f), dice.Between(0.2f, 0.36f))
+                .Turned(dice.Between(0, 90), dice.Between(0, 90))
                 .Box(size, size, size, color.Shade(dice.Between(0.6f, 1)));
         }
     });

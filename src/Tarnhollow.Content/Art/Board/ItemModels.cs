@@ -8,7 +8,8 @@ public static class ItemModels
     private static readonly Mesh Sliver = new(pen =>
     {
         var glass = pen.Glowing(0.25f).Sinking(0.25f, -0.25f, Color.Hex(0x2438C0));
-        glass.Turned(roll: 12).Scaled(1, 1, 0.6f).Lathe(5, Glass.Shade(1.1f), (-0.24f, 0), (-0.06f, 0.15f), (0.08f, 0.12f), (0.32f, 0));
+        glass.Turned(roll: 12).Scaled(1, 1, 0.6f)
+            .Lathe(5, Glass.Shade(1.1f), (-0.24f, 0), (-0.06f, 0.15f), (0.08f, 0.12f), (0.32f, 0));
         foreach (var side in glass.Around(2))
             side.At(0.23f, -0.05f, 0).Turned(roll: -15).Gem(0.04f, 0.15f, Glass);
     });

@@ -28,7 +28,8 @@ internal static class LightTileModel
     {
         var lens = Diorama.Model("Lens", slab, Lens, Diorama.Solid, Glow);
         lens.Add(new WaypointLightArt { MaterialToColour = 1 });
-        Diorama.Model("Radiance", lens, Radiance, Diorama.Solid, Diorama.Shine).Add(new Kindling(lens.Require<MeshRenderer>()));
+        Diorama.Model("Radiance", lens, Radiance, Diorama.Solid, Diorama.Shine)
+            .Add(new Kindling(lens.Require<MeshRenderer>()));
     }
 
     private static void Sun(MeshBuilder pen, Color color)

@@ -37,7 +37,11 @@ internal static class LinkModels
     // The tile lays its arrow down by a quarter turn, so the arrow is drawn upright, pointing along +Y.
     private static readonly Mesh Chevron = new(pen =>
     {
-        Vector2[] outline = [new(0, 1), new(1.35f, -0.55f), new(0.5f, -0.55f), new(0.5f, -1), new(-0.5f, -1), new(-0.5f, -0.55f), new(-1.35f, -0.55f)];
+        Vector2[] outline =
+        [
+            new(0, 1), new(1.35f, -0.55f), new(0.5f, -0.55f), new(0.5f, -1),
+            new(-0.5f, -1), new(-0.5f, -0.55f), new(-1.35f, -0.55f),
+        ];
         var tip = pen.Upright().At(0, 0, 0.23f);
         tip.Loft(outline, Color.White.Shade(0.12f), (-0.07f, 0.19f), (0, 0.19f));
         tip.At(0, 0.002f, -0.008f).Inlay(outline, 0.135f, Color.White);
@@ -59,7 +63,8 @@ internal static class LinkModels
 
     private static readonly Material[] Tints =
     [
-        .. Enumerable.Range(0, LinkStyles.Count).Select(link => Diorama.Veil.Copy().SetColor(Material.TintColor, LinkStyles.ColorOf(link))),
+        .. Enumerable.Range(0, LinkStyles.Count)
+            .Select(link => Diorama.Veil.Copy().SetColor(Material.TintColor, LinkStyles.ColorOf(link))),
     ];
 
     private static readonly Curve Pulse = new((0, 1f), (0.25f, 0.85f), (0.5f, 1), (0.75f, 0.85f), (1, 1));
@@ -103,7 +108,8 @@ internal static class LinkModels
         // The switch moves its plate between two fixed heights; the well scales those to a shallow press.
         var well = new SceneObject("Well", slab);
         well.Transform.LocalScale = new Vector3(1, 0.5f, 1);
-        Diorama.Model(WaypointPressureSwitch.PlateName, well, Plates[look.Style]).Transform.LocalPosition = new Vector3(0, -0.08f, 0);
+        var plate = Diorama.Model(WaypointPressureSwitch.PlateName, well, Plates[look.Style]);
+        plate.Transform.LocalPosition = new Vector3(0, -0.08f, 0);
     }
 
     /// <summary>The glyph on a dark boss, in the corner nearest the camera, where nobody stands in front of it.</summary>

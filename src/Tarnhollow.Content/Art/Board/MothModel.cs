@@ -36,8 +36,10 @@ internal static class MothModel
         var clip = new AnimationClip(2.6f);
         foreach (var (name, _, goal) in Moths)
         {
-            clip.Track(name, Channel.Position, t => goal * t + DioramaShapes.Bearing(t * 600 * goal.X) * 0.25f * float.SinPi(t));
-            clip.Track(name, Channel.Scale, t => new Vector3(1 + 0.6f * float.SinPi(t * 50), 1, 1) * 1.3f * DioramaShapes.Ramp(t, 1, 0.7f));
+            clip.Track(name, Channel.Position,
+                t => goal * t + DioramaShapes.Bearing(t * 600 * goal.X) * 0.25f * float.SinPi(t));
+            clip.Track(name, Channel.Scale,
+                t => new Vector3(1 + 0.6f * float.SinPi(t * 50), 1, 1) * 1.3f * DioramaShapes.Ramp(t, 1, 0.7f));
         }
         return clip;
     }

@@ -111,7 +111,10 @@ internal static class TileBodies
                 foreach (var quarter in top.Around(4))
                 {
                     for (var i = 0; i < 3; i++)
-                        quarter.At(0.07f + i * 0.14f, 0, 0.21f).Plane(0.13f, 0.41f, color.Shade(dice.Between(0.86f, 1.08f)));
+                    {
+                        quarter.At(0.07f + i * 0.14f, 0, 0.21f)
+                            .Plane(0.13f, 0.41f, color.Shade(dice.Between(0.86f, 1.08f)));
+                    }
                 }
                 break;
             default:
@@ -128,7 +131,8 @@ internal static class TileBodies
         switch (setting)
         {
             case Setting.forest:
-                foot.Turned(yaw: dice.Between(0, 50)).Lathe(7, Color.Lerp(color, palette.Trim, 0.5f), (0, 0.5f), (0.2f, 0.44f));
+                foot.Turned(yaw: dice.Between(0, 50))
+                    .Lathe(7, Color.Lerp(color, palette.Trim, 0.5f), (0, 0.5f), (0.2f, 0.44f));
                 foot.Turned(yaw: dice.Between(0, 50)).Lathe(7, color, (0.2f, 0.4f), (0.3f, 0.47f), (Height, 0.45f));
                 break;
             case Setting.streets:

@@ -11,8 +11,9 @@ internal static class TileMarkings
 
     private static readonly Color Ink = Color.Hex(0x6A4A38);
 
-    // Lines, icon and mask share one picture, so that a whole board of them is drawn in one batch.
-    private static readonly Picture Hexagon = new Picture(64, 64) { Repeats = true }.Fill(Picture.Regular(6, 32, 32, 16), Ink);
+    // Lines, icon and mask share one picture, so that those of a space are drawn in one batch.
+    private static readonly Picture Hexagon =
+        new Picture(64, 64) { Repeats = true }.Fill(Picture.Regular(6, 32, 32, 16), Ink);
 
     private static readonly Picture DashTarget = new Picture(128, 128)
         .Fill(Picture.Regular(6, 64, 64, 63), Color.Hex(0x43306C))
@@ -58,7 +59,8 @@ internal static class TileMarkings
             CornerSize = 0.18f,
             TileRockArt = glyph,
         };
-        icon.Add(new WaypointIcon { ExitTileProperties = look.Has(TileTraits.Exit) ? ExitModel.Marker(icon, look.Onward) : null });
+        var exit = look.Has(TileTraits.Exit) ? ExitModel.Marker(icon, look.Onward) : null;
+        icon.Add(new WaypointIcon { ExitTileProperties = exit });
 
         var highlight = Mark("Highlight", canvas.Owner, new Image(Ring) { FillAmount = 0 }, new Vector2(0.78f), 1);
         highlight.Owner.Add(new WaypointHighlight());
@@ -66,7 +68,8 @@ internal static class TileMarkings
     }
 
     /// <summary>Places an image of a size in world units, which is as opaque as asked while its room is the current one.</summary>
-    public static Image Mark(string name, SceneObject parent, Image image, Vector2 size, float opacity, Vector2 at = default)
+    public static Image Mark(
+        string name, SceneObject parent, Image image, Vector2 size, float opacity, Vector2 at = default)
     {
         image.Alpha = RoomAlpha;
         image.Tint = Color.White.WithAlpha(opacity / RoomAlpha);
@@ -78,6 +81,7 @@ internal static class TileMarkings
     {
         const float Pitch = 1 / 9f;
         var dots = Vector2.One + 3 * Vector2.Abs(way);
-        return Mark("Line", icon, new Image(Hexagon) { Uv = Rect.Between(default, dots) }, dots * Pitch, 0.6f, way * 2.5f * Pitch);
+        var image = new Image(Hexagon) { Uv = Rect.Between(default, dots) };
+        return Mark("Line", icon, image, dots * Pitch, 0.6f, way * 2.5f * Pitch);
     }
 }

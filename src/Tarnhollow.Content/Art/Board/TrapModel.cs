@@ -45,7 +45,10 @@ internal static class TrapModel
         pen.At(0, LidHeight + 0.004f, 0).InSlot(1).Band(10, 0.25f, 0.5f, Soot.WithAlpha(0.95f), Soot.WithAlpha(0.25f));
         pen.At(0, LidHeight + 0.004f, 0).Disc(10, 0.26f, Color.Hex(0x3A2420), Soot);
         foreach (var spoke in pen.Around(7))
-            spoke.At(0, LidHeight, 0.24f).Turned(dice.Between(25, 55)).Scaled(1, 1, 0.25f).Cone(3, 0.1f, 0, dice.Between(0.1f, 0.18f), Color.Hex(0x5C6070));
+        {
+            spoke.At(0, LidHeight, 0.24f).Turned(dice.Between(25, 55)).Scaled(1, 1, 0.25f)
+                .Cone(3, 0.1f, 0, dice.Between(0.1f, 0.18f), Color.Hex(0x5C6070));
+        }
     });
 
     /// <summary>The charge under the lid, and studs that show its light above it.</summary>
@@ -65,7 +68,11 @@ internal static class TrapModel
 
     private static readonly Mesh Arrow = new(pen =>
     {
-        Vector2[] outline = [new(0, -1), new(-0.9f, 0.1f), new(-0.38f, 0.1f), new(-0.38f, 1), new(0.38f, 1), new(0.38f, 0.1f), new(0.9f, 0.1f)];
+        Vector2[] outline =
+        [
+            new(0, -1), new(-0.9f, 0.1f), new(-0.38f, 0.1f), new(-0.38f, 1),
+            new(0.38f, 1), new(0.38f, 0.1f), new(0.9f, 0.1f),
+        ];
         var face = pen.Turned(Diorama.Pitch, Diorama.Yaw).Upright().Glowing();
         face.Inlay(outline, 0.22f, Soot);
         face.At(0, 0.01f, 0).Inlay(outline, 0.17f, Hazard.Shade(1.1f));
@@ -77,9 +84,12 @@ internal static class TrapModel
     private static readonly Material Lamp = Diorama.Solid.Copy().EnableKeyword(Material.EmissionKeyword);
     private static readonly Material Unseen = Diorama.Solid.Copy().SetAlpha(Material.MainColor, 0);
 
+    private static readonly PatternTexture Waves =
+        new(32, 1, uv => Color.White.Shade(0.65f + 0.35f * float.SinPi(4 * uv.X))) { Repeats = true };
+
     private static readonly Material Glow = new Material(Shader.Glow, "Trap outline")
         .SetColor(Material.GlowColor, Color.Hex(0xFF5A08))
-        .SetTexture(Material.GlowTexture, new PatternTexture(32, 1, uv => Color.White.Shade(0.65f + 0.35f * float.SinPi(4 * uv.X))) { Repeats = true });
+        .SetTexture(Material.GlowTexture, Waves);
 
     public static void Build(SceneObject slab, TileLook look)
     {

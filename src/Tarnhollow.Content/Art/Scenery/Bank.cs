@@ -53,7 +53,8 @@ internal sealed class Bank(Clearance clearance, SettingPalette palette, Color sh
 
     /// <summary>Smooth, from about −1 to 1, and the same for every room.</summary>
     private static float Noise(Vector2 p) =>
-        0.6f * MathF.Sin(p.X * 0.83f + 1.7f * MathF.Sin(p.Y * 0.61f)) * MathF.Cos(p.Y * 0.97f + 1.3f * MathF.Sin(p.X * 0.47f))
+        0.6f * MathF.Sin(p.X * 0.83f + 1.7f * MathF.Sin(p.Y * 0.61f))
+            * MathF.Cos(p.Y * 0.97f + 1.3f * MathF.Sin(p.X * 0.47f))
         + 0.4f * MathF.Sin(p.X * 1.7f + p.Y * 0.9f + 2) * MathF.Sin(p.Y * 1.9f - p.X * 0.6f);
 
     private void Facet(

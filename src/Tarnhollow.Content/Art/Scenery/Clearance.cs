@@ -17,7 +17,8 @@ internal sealed class Clearance
 
     public Clearance(RoomPlan plan)
     {
-        _own = [.. plan.Cells.Concat(plan.Tracks.SelectMany(track => track.Cells)).Select(cell => new Vector2(cell.X, cell.Z))];
+        _own = [.. plan.Cells.Concat(plan.Tracks.SelectMany(track => track.Cells))
+            .Select(cell => new Vector2(cell.X, cell.Z))];
         Area = Rect.Between(_own.Aggregate(Vector2.Min), _own.Aggregate(Vector2.Max));
         var around = Rect.Between(Area.Min - new Vector2(2 * Reach), Area.Max + new Vector2(2 * Reach));
         _others = [.. plan.KeepClear.Select(cell => new Vector2(cell.X, cell.Z)).Where(around.Contains)];
@@ -35,13 +36,17 @@ internal sealed class Clearance
     public float GapToOthers(Vector2 point) => Gap(point, _others);
 
     /// <summary>How high above the floor a thing may rise here without hiding any space of any room.</summary>
-    public float Headroom(Vector2 point, float radius) => Math.Min(Headroom(point, radius, _own), Headroom(point, radius, _others));
+    public float Headroom(Vector2 point, float radius) =>
+        Math.Min(Headroom(point, radius, _own), Headroom(point, radius, _others));
 
     private static float Gap(Vector2 point, Vector2[] cells)
     {
         var nearest = float.MaxValue;
         foreach (var cell in cells)
-            nearest = Math.Min(nearest, Vector2.Max(Vector2.Abs(point - cell) - new Vector2(0.5f), Vector2.Zero).LengthSquared());
+        {
+            nearest = Math.Min(nearest,
+                Vector2.Max(Vector2.Abs(point - cell) - new Vector2(0.5f), Vector2.Zero).LengthSquared());
+        }
         return MathF.Sqrt(nearest);
     }
 

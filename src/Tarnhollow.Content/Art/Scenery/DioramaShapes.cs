@@ -32,7 +32,10 @@ internal static class DioramaShapes
     public static void Inlay(this MeshBuilder pen, ReadOnlySpan<Vector2> outline, float scale, Color color)
     {
         for (var i = 0; i < outline.Length; i++)
-            pen.Triangle(default, (outline[i] * scale).AtHeight(0), (outline[(i + 1) % outline.Length] * scale).AtHeight(0), color);
+        {
+            pen.Triangle(default, (outline[i] * scale).AtHeight(0),
+                (outline[(i + 1) % outline.Length] * scale).AtHeight(0), color);
+        }
     }
 
     /// <summary>A plain box standing on the pen, in as few triangles as can be.</summary>
@@ -52,7 +55,8 @@ internal static class DioramaShapes
     public static void Pane(this MeshBuilder pen, float width, float height, Color foot, Color? top = null)
     {
         var (x, high) = (width / 2, top ?? foot);
-        var (first, opposite) = ((new Vector3(-x, 0, 0), foot, Vector2.Zero), (new Vector3(x, height, 0), high, Vector2.One));
+        var (first, opposite) =
+            ((new Vector3(-x, 0, 0), foot, Vector2.Zero), (new Vector3(x, height, 0), high, Vector2.One));
         pen.Triangle(first, (new Vector3(-x, height, 0), high, Vector2.UnitY), opposite);
         pen.Triangle(first, opposite, (new Vector3(x, 0, 0), foot, Vector2.UnitX));
     }

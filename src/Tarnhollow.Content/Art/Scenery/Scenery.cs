@@ -37,8 +37,8 @@ public static class Scenery
         {
             var level = detail;
             var mesh = new Mesh(pen => site.Value.Draw(pen, level));
-            new SceneObject("Scenery", artRoot)
-                .Add(new MeshRenderer(mesh, Diorama.Solid, Diorama.Veil, Diorama.Halo) { Detail = detail, IsPrelit = true });
+            Material[] materials = [Diorama.Solid, Diorama.Veil, Diorama.Halo];
+            new SceneObject("Scenery", artRoot).Add(new MeshRenderer(mesh, materials) { Detail = detail, IsPrelit = true });
         }
     }
 
@@ -113,7 +113,8 @@ public static class Scenery
             {
                 var place = cell + new Vector2(-0.42f, 0.8f);
                 var isNearer = best is null || Vector2.Distance(place, goal) < Vector2.Distance(best.Value, goal);
-                if (isNearer && posts.TrueForAll(post => Vector2.Distance(post, place) > 1.9f) && clearance.Headroom(place, 0.1f) > 1.4f)
+                if (isNearer && posts.TrueForAll(post => Vector2.Distance(post, place) > 1.9f)
+                    && clearance.Headroom(place, 0.1f) > 1.4f)
                     best = place;
             }
             if (best is { } found)

@@ -25,7 +25,8 @@ internal sealed record SettingPalette(
 
     public static SettingPalette Of(Setting setting) => All[(int)setting];
 
-    private static SettingPalette From(int water, int night, int ripple, int slab, int pillar, int trim, int lamp, int mote) =>
+    private static SettingPalette From(
+        int water, int night, int ripple, int slab, int pillar, int trim, int lamp, int mote) =>
         new(Color.Hex(water), Color.Hex(night), Color.Hex(ripple), Color.Hex(slab),
             Color.Hex(pillar), Color.Hex(trim), Color.Hex(lamp), Color.Hex(mote));
 }

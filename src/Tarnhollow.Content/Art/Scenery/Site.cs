@@ -22,7 +22,8 @@ internal sealed class Site
     public Site(Clearance clearance, SettingPalette palette, int seed)
     {
         (Clearance, Palette, Dice) = (clearance, palette, new Random(seed));
-        var (min, max) = (clearance.Area.Min - new Vector2(Clearance.Reach), clearance.Area.Max + new Vector2(Clearance.Reach));
+        var (min, max) =
+            (clearance.Area.Min - new Vector2(Clearance.Reach), clearance.Area.Max + new Vector2(Clearance.Reach));
         for (var z = min.Y; z <= max.Y; z += Step)
         {
             for (var x = min.X; x <= max.X; x += Step)
@@ -69,7 +70,8 @@ internal sealed class Site
     }
 
     /// <summary>Scatters props, each turned at random by up to an angle.</summary>
-    public void Scatter(Footprint need, float perHundredCells, Action<MeshBuilder, Random> draw, int detail = 0, float turn = 180)
+    public void Scatter(
+        Footprint need, float perHundredCells, Action<MeshBuilder, Random> draw, int detail = 0, float turn = 180)
     {
         foreach (var place in Places(need, perHundredCells))
         {
@@ -80,7 +82,8 @@ internal sealed class Site
     }
 
     public bool Fits(Vector2 place, float radius, float top) =>
-        Clearance.GapToOthers(place) > radius + 0.3f && Clearance.Gap(place) > radius + 0.2f && Clearance.Headroom(place, radius) >= top;
+        Clearance.GapToOthers(place) > radius + 0.3f && Clearance.Gap(place) > radius + 0.2f
+            && Clearance.Headroom(place, radius) >= top;
 
     private bool IsFree(Vector2 place, float radius)
     {
@@ -98,12 +101,14 @@ internal sealed class Site
     {
         var seed = Dice.Next();
         var haze = HazeAt(new Vector2(place.X, place.Z));
-        _props.Add((detail, place, pen => draw(
-            pen.Shaded((point, color) => Lit(point, color, haze, foot: place.Y)).At(place).Turned(yaw: yaw), new Random(seed))));
+        _props.Add((detail, place, pen => draw(pen.Shaded(InLamplight).At(place).Turned(yaw: yaw), new Random(seed))));
+
+        Color InLamplight(Vector3 point, Color color) => Lit(point, color, haze, foot: place.Y);
     }
 
     /// <summary>A source of light: it has a halo, warms what is near and shows in the water.</summary>
-    public void Lamp(Vector3 place, float strength = 1, Color? color = null) => _lamps.Add((place, strength, color ?? Palette.Lamp));
+    public void Lamp(Vector3 place, float strength = 1, Color? color = null) =>
+        _lamps.Add((place, strength, color ?? Palette.Lamp));
 
     /// <summary>Draws something translucent, with a pen at the water's surface.</summary>
     public void OnWater(Action<MeshBuilder> draw) => _onWater.Add(draw);
@@ -120,7 +125,8 @@ internal sealed class Site
     {
         // Front to back, so that a renderer shades as few hidden pixels as it can.
         var solid = pen.SeenAlong(Diorama.Sight);
-        foreach (var prop in _props.Where(prop => prop.Detail == detail).OrderBy(prop => Vector3.Dot(prop.Place, Diorama.Sight)))
+        var props = _props.Where(prop => prop.Detail == detail);
+        foreach (var prop in props.OrderBy(prop => Vector3.Dot(prop.Place, Diorama.Sight)))
             prop.Draw(solid);
 
         var water = pen.At(0, Diorama.WaterLevel + 0.012f, 0);
@@ -147,7 +153,8 @@ internal sealed class Site
         for (var i = 0; i < 5; i++)
         {
             var sway = MathF.Sin(i * 2.4f + lamp.X * 7) * 0.05f;
-            image.At(sway, 0, size * (0.06f - i * 0.17f)).Plane(size * (0.62f - i * 0.08f), size * 0.13f, color.WithAlpha(0.62f - i * 0.1f));
+            image.At(sway, 0, size * (0.06f - i * 0.17f))
+                .Plane(size * (0.62f - i * 0.08f), size * 0.13f, color.WithAlpha(0.62f - i * 0.1f));
         }
     }
 
@@ -161,7 +168,10 @@ internal sealed class Site
     {
         var place = new Vector2(point.X, point.Z);
         foreach (var (claim, radius) in _claims)
-            color = color.Shade(1 - 0.3f * DioramaShapes.Ramp(Vector2.Distance(claim, place), radius * 1.5f, radius * 0.3f));
+        {
+            color = color.Shade(
+                1 - 0.3f * DioramaShapes.Ramp(Vector2.Distance(claim, place), radius * 1.5f, radius * 0.3f));
+        }
         return Lit(point, color, HazeAt(place), foot: Diorama.WaterLevel - 0.25f);
     }
 

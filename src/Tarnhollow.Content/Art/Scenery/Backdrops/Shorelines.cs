@@ -27,8 +27,10 @@ internal sealed class Shorelines(Landscape picture)
         const float Deck = 92, Span = 107;
         for (var x = 0f; x < Landscape.Width; x += Span)
         {
-            var arch = Enumerable.Range(0, 11).Select(i => new Vector2(x + Span / 2 + 42 * float.CosPi(i / 10f), 34 + 42 * float.SinPi(i / 10f)));
-            picture.Shape([new(x, 0), new(x, Deck), new(x + Span, Deck), new(x + Span, 0), new(x + Span / 2 + 42, 0), .. arch, new(x + Span / 2 - 42, 0)]);
+            var arch = Enumerable.Range(0, 11)
+                .Select(i => new Vector2(x + Span / 2 + 42 * float.CosPi(i / 10f), 34 + 42 * float.SinPi(i / 10f)));
+            picture.Shape([new(x, 0), new(x, Deck), new(x + Span, Deck), new(x + Span, 0), new(x + Span / 2 + 42, 0),
+                .. arch, new(x + Span / 2 - 42, 0)]);
         }
         for (var x = 200; x < 500; x += 84)
         {
@@ -98,7 +100,8 @@ internal sealed class Shorelines(Landscape picture)
         for (var tier = 0; tier < 6; tier++)
         {
             var (foot, half) = (height * (0.12f + tier * 0.135f), height * (0.2f - tier * 0.028f));
-            picture.Shape(new(x - half, foot), new(x, foot + height * 0.22f), new(x + half, foot), new(x, foot + height * 0.025f));
+            picture.Shape(new(x - half, foot), new(x, foot + height * 0.22f), new(x + half, foot),
+                new(x, foot + height * 0.025f));
         }
     }
 
@@ -106,7 +109,8 @@ internal sealed class Shorelines(Landscape picture)
     {
         var half = width / 2;
         picture.Box(x, 0, width, height);
-        picture.Shape(new(x - half * 1.15f, height - 1), new(x, height + width * Dice.Between(0.5f, 0.85f)), new(x + half * 1.15f, height - 1));
+        picture.Shape(new(x - half * 1.15f, height - 1), new(x, height + width * Dice.Between(0.5f, 0.85f)),
+            new(x + half * 1.15f, height - 1));
         picture.Box(x + half / 2, height, width * 0.13f, width * 0.6f);
         for (var y = width * 0.25f; y < height - width * 0.2f; y += width * 0.48f)
         {
@@ -122,26 +126,30 @@ internal sealed class Shorelines(Landscape picture)
     {
         picture.Box(x, 0, width * 0.85f, height);
         picture.Box(x, height - width, width, width);
-        picture.Shape(new(x - width * 0.65f, height), new(x - width * 0.22f, height + width * 0.5f), new(x, height + width * 1.5f),
+        picture.Shape(new(x - width * 0.65f, height), new(x - width * 0.22f, height + width * 0.5f),
+            new(x, height + width * 1.5f),
             new(x + width * 0.22f, height + width * 0.5f), new(x + width * 0.65f, height));
 
         // The hands are a notch in the dial.
         var (dial, radius) = (new Vector2(x, height - width / 2), width * 0.3f);
         var rim = Landscape.Round(dial.X, dial.Y, radius, radius);
-        picture.Light([dial + new Vector2(1, radius), .. rim[1..7], dial + new Vector2(1, 0), .. rim[7..], dial + new Vector2(-1, radius), dial + new Vector2(-1, -1), rim[7], dial + new Vector2(1, 0)]);
+        picture.Light([dial + new Vector2(1, radius), .. rim[1..7], dial + new Vector2(1, 0), .. rim[7..],
+            dial + new Vector2(-1, radius), dial + new Vector2(-1, -1), rim[7], dial + new Vector2(1, 0)]);
     }
 
     private void Spire(float x, float height)
     {
         var (half, lean) = (8 + height * 0.11f, height * Dice.Between(-0.14f, 0.14f));
-        picture.Shape(new(x - half, 0), new(x - half * 0.7f + lean * 0.7f, height * 0.7f), new(x + lean, height), new(x + half * 0.6f + lean * 0.6f, height * 0.6f), new(x + half, 0));
+        picture.Shape(new(x - half, 0), new(x - half * 0.7f + lean * 0.7f, height * 0.7f), new(x + lean, height),
+            new(x + half * 0.6f + lean * 0.6f, height * 0.6f), new(x + half, 0));
     }
 
     private void Mirror(float x, float height)
     {
         Vector2[] frame = [new(-0.24f, 0), new(-0.24f, 0.72f), new(0, 1), new(0.24f, 0.72f), new(0.24f, 0)];
         var lean = Dice.Between(-0.15f, 0.15f);
-        var outline = Array.ConvertAll(frame, corner => new Vector2(x + (corner.X + corner.Y * lean) * height, corner.Y * height));
+        var outline = Array.ConvertAll(frame,
+            corner => new Vector2(x + (corner.X + corner.Y * lean) * height, corner.Y * height));
         var blow = new Vector2(x + lean * height / 2, height * 0.45f);
         picture.Shape(outline);
         for (var i = 0; i < 4; i++)
@@ -156,7 +164,8 @@ internal sealed class Shorelines(Landscape picture)
     {
         picture.Box(x, 0, height * 0.52f, height);
         picture.Box(x, height, height * 0.6f, height * 0.05f);
-        picture.Light(new(x - height * 0.2f, 2), new(x - height * 0.2f, height * 0.93f), new(x - height * 0.08f, height * 0.93f), new(x - height * 0.08f, 2));
+        picture.Light(new(x - height * 0.2f, 2), new(x - height * 0.2f, height * 0.93f),
+            new(x - height * 0.08f, height * 0.93f), new(x - height * 0.08f, 2));
     }
 
     private void Chair(float x, float height)
@@ -167,9 +176,11 @@ internal sealed class Shorelines(Landscape picture)
         Bar(-0.25f, 0.38f, 0.56f, 0.09f);
 
         void Bar(float left, float foot, float width, float rise) =>
-            picture.Shape(Point(left, foot), Point(left, foot + rise), Point(left + width, foot + rise), Point(left + width, foot));
+            picture.Shape(Point(left, foot), Point(left, foot + rise), Point(left + width, foot + rise),
+                Point(left + width, foot));
 
-        Vector2 Point(float across, float up) => new(x + (across + up * lean) * height, Math.Max(0, up - across * lean - 0.08f) * height);
+        Vector2 Point(float across, float up) =>
+            new(x + (across + up * lean) * height, Math.Max(0, up - across * lean - 0.08f) * height);
     }
 
     private void Monolith(float x, float width, float height)

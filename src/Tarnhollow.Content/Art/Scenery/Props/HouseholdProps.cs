@@ -23,7 +23,8 @@ internal static class HouseholdProps
         foreach (var side in pen.Glowing(0.5f).Around(dice.Next(2, 4)))
         {
             side.At(0, -0.03f, 0.1f).Turned(dice.Between(5, 35), dice.Between(0, 180)).Scaled(1, 1, 0.3f)
-                .Cone(3, dice.Between(0.08f, 0.14f), 0, dice.Between(0.25f, 0.5f), Color.Hex(dice.OneOf(0x8C8CD8, 0x7CA8D0, 0x9A78D0)));
+                .Cone(3, dice.Between(0.08f, 0.14f), 0, dice.Between(0.25f, 0.5f),
+                    Color.Hex(dice.OneOf(0x8C8CD8, 0x7CA8D0, 0x9A78D0)));
         }
     }
 
@@ -54,7 +55,10 @@ internal static class HouseholdProps
         pen.At(0, 0.24f, 0).Box(0.72f, 0.08f, 1.14f, Linen, taper: 0.95f);
         pen.At(0, 0.32f, 0.42f).Box(0.5f, 0.08f, 0.24f, Linen.Shade(1.1f), taper: 0.8f);
         for (var i = 0; i < 9; i++)
-            pen.At((i % 3 - 1) * 0.26f, 0.16f, i / 3 * 0.26f - 0.44f).Block(0.26f, 0.18f, 0.26f, quilt.Shade(i % 2 == 0 ? 1 : 1.3f));
+        {
+            pen.At((i % 3 - 1) * 0.26f, 0.16f, i / 3 * 0.26f - 0.44f)
+                .Block(0.26f, 0.18f, 0.26f, quilt.Shade(i % 2 == 0 ? 1 : 1.3f));
+        }
         pen.At(0, 0, 0.6f).Block(0.76f, 0.62f, 0.05f, Walnut);
         foreach (var side in pen.BothSides())
         {

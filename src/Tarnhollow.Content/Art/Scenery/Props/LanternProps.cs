@@ -24,7 +24,8 @@ internal static class LanternProps
             switch (setting)
             {
                 case Setting.forest or Setting.lake:
-                    var (knee, crook) = (new Vector3(-0.24f, flame - 0.1f, 0.14f), new Vector3(-0.14f, flame + 0.36f, 0.08f));
+                    var (knee, crook) =
+                        (new Vector3(-0.24f, flame - 0.1f, 0.14f), new Vector3(-0.14f, flame + 0.36f, 0.08f));
                     pen.Rod(new Vector3(-0.15f, 0, 0.1f), knee, 0.06f, 0.04f, Wood);
                     pen.Rod(knee, crook, 0.04f, 0.03f, Wood);
                     pen.Rod(crook, new Vector3(0.06f, flame + 0.26f, 0), 0.03f, 0.018f, Wood);

@@ -12,7 +12,8 @@ internal static class NatureProps
         pen.At(0, -0.05f, 0).Cone(5, 0.04f, 0.03f, 0.3f, Bark);
         for (var tier = 0; tier < 4; tier++)
         {
-            var (radius, skirt) = (0.27f - tier * 0.052f, pen.At(0, 0.15f + tier * 0.18f, 0).Turned(yaw: dice.Between(0, 60)));
+            var (radius, skirt) =
+                (0.27f - tier * 0.052f, pen.At(0, 0.15f + tier * 0.18f, 0).Turned(yaw: dice.Between(0, 60)));
             var color = green.Shade(1 + tier * 0.1f);
             for (var side = 0; side < 7; side++)
             {
@@ -30,7 +31,10 @@ internal static class NatureProps
         pen.Rod(new Vector3(0, -0.1f, 0), new Vector3(0.05f, 1, 0), 0.06f, 0.035f, Color.Hex(0x8A8C88));
         pen.At(0.05f, 1.3f, 0).Scaled(1, 1.1f, 1).Ball(0.38f, leaves.Shade(1.1f), sides: 6);
         foreach (var side in pen.Around(3))
-            side.At(0, dice.Between(0.85f, 1.1f), 0.27f).Turned(dice.Between(0, 40)).Ball(0.26f, leaves.Shade(dice.Between(0.75f, 0.95f)), sides: 5);
+        {
+            side.At(0, dice.Between(0.85f, 1.1f), 0.27f).Turned(dice.Between(0, 40))
+                .Ball(0.26f, leaves.Shade(dice.Between(0.75f, 0.95f)), sides: 5);
+        }
     }
 
     public static void Willow(MeshBuilder pen, Random dice)
@@ -41,13 +45,15 @@ internal static class NatureProps
         foreach (var side in pen.Around(12))
         {
             side.At(0, dice.Between(1.35f, 1.6f), dice.Between(0.48f, 0.62f)).Turned(pitch: -7)
-                .Lathe(4, leaves.Shade(dice.Between(0.8f, 1.25f)), (-dice.Between(0.8f, 1.2f), 0), (-0.15f, 0.14f), (0.1f, 0.04f));
+                .Lathe(4, leaves.Shade(dice.Between(0.8f, 1.25f)), (-dice.Between(0.8f, 1.2f), 0),
+                    (-0.15f, 0.14f), (0.1f, 0.04f));
         }
     }
 
     public static void Boulder(MeshBuilder pen, Random dice, float radius, Color stone, Color? moss = null)
     {
-        pen = pen.Turned(dice.Between(-10, 10), 0, dice.Between(-10, 10)).Scaled(radius, radius * dice.Between(0.75f, 1.1f), radius * 0.85f);
+        pen = pen.Turned(dice.Between(-10, 10), 0, dice.Between(-10, 10))
+            .Scaled(radius, radius * dice.Between(0.75f, 1.1f), radius * 0.85f);
         pen.Lathe(6, stone.Shade(dice.Between(0.85f, 1.1f)), (-0.3f, 0.9f), (0.35f, 1), (0.85f, 0.66f));
         pen.Lathe(6, moss ?? stone.Shade(1.15f), (0.85f, 0.66f), (1.02f, 0.25f));
         pen.At(0.9f, 0, -0.5f).Lathe(5, stone.Shade(0.9f), (-0.3f, 0.45f), (0.2f, 0.45f), (0.42f, 0.22f));
@@ -57,7 +63,10 @@ internal static class NatureProps
     {
         var green = Color.Hex(dice.OneOf(0x2F6A44, 0x3C7444, 0x28604E));
         foreach (var side in pen.Around(3))
-            side.At(0, 0.07f, 0.12f).Turned(dice.Between(0, 50)).Ball(dice.Between(0.13f, 0.2f), green.Shade(dice.Between(0.85f, 1.15f)), sides: 5);
+        {
+            side.At(0, 0.07f, 0.12f).Turned(dice.Between(0, 50))
+                .Ball(dice.Between(0.13f, 0.2f), green.Shade(dice.Between(0.85f, 1.15f)), sides: 5);
+        }
     }
 
     public static void Reeds(MeshBuilder pen, Random dice)
@@ -65,7 +74,8 @@ internal static class NatureProps
         for (var i = 0; i < 7; i++)
         {
             var (height, green) = (dice.Between(0.28f, 0.55f), Color.Hex(0x4A7E5A).Shade(dice.Between(0.7f, 1.2f)));
-            var blade = pen.At(dice.Between(-0.15f, 0.15f), 0, dice.Between(-0.15f, 0.15f)).Turned(dice.Between(-14, 14), 0, dice.Between(-16, 16));
+            var blade = pen.At(dice.Between(-0.15f, 0.15f), 0, dice.Between(-0.15f, 0.15f))
+                .Turned(dice.Between(-14, 14), 0, dice.Between(-16, 16));
             blade.Cone(3, 0.025f, 0, height, green);
             if (i < 2)
                 blade.At(0, height * 0.9f, 0).Gem(0.028f, 0.16f, Color.Hex(0x9A6A40), sides: 3);
@@ -79,7 +89,10 @@ internal static class NatureProps
             var pad = side.At(0, dice.Between(0.02f, 0.035f), dice.Between(0.13f, 0.26f)).Turned(yaw: dice.Between(0, 360));
             var (radius, green) = (dice.Between(0.08f, 0.16f), Color.Hex(0x3C8A68).Shade(dice.Between(0.8f, 1.2f)));
             for (var angle = 20; angle < 330; angle += 40)
-                pad.Triangle(default, DioramaShapes.Bearing(angle) * radius, DioramaShapes.Bearing(angle + 40) * radius, green);
+            {
+                pad.Triangle(default, DioramaShapes.Bearing(angle) * radius,
+                    DioramaShapes.Bearing(angle + 40) * radius, green);
+            }
         }
         if (dice.Next(3) > 0)
             return;
@@ -104,7 +117,8 @@ internal static class NatureProps
         {
             var size = height * (i == 0 ? dice.Between(0.75f, 1) : dice.Between(0.3f, 0.55f));
             pen.Turned(yaw: i * 150).At(0, -0.1f, i == 0 ? 0 : height * 0.1f).Turned(pitch: dice.Between(0, 6) + i * 7)
-                .Lathe(5, stone.Shade(dice.Between(0.85f, 1.2f)), (0, size * 0.15f), (size * 0.72f, size * 0.11f), (size, 0));
+                .Lathe(5, stone.Shade(dice.Between(0.85f, 1.2f)), (0, size * 0.15f),
+                    (size * 0.72f, size * 0.11f), (size, 0));
         }
     }
 }

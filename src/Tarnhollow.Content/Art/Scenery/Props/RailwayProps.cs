@@ -13,7 +13,10 @@ internal static class RailwayProps
     public static void Track(MeshBuilder pen, Random dice)
     {
         for (var i = -1; i <= 1; i++)
-            pen.At(i / 3f, 0, 0).Turned(yaw: dice.Between(-4, 4)).Block(0.13f, 0.07f, 0.72f, Color.Hex(0x4C3C38).Shade(dice.Between(0.8f, 1.15f)));
+        {
+            pen.At(i / 3f, 0, 0).Turned(yaw: dice.Between(-4, 4))
+                .Block(0.13f, 0.07f, 0.72f, Color.Hex(0x4C3C38).Shade(dice.Between(0.8f, 1.15f)));
+        }
         foreach (var side in pen.Around(2))
             side.At(0, 0.07f, 0.22f).Block(1, RailHeight - 0.07f, 0.04f, Color.Hex(0x8494A8));
     }
@@ -25,7 +28,8 @@ internal static class RailwayProps
         pen.At(0, 0.26f, 0).Block(1.8f, 0.26f, 0.62f, paint);
         pen.At(0, 0.52f, 0).Block(1.8f, 0.4f, 0.62f, Color.Hex(0x8C7C68));
         pen.At(0, 0.48f, -0.314f).Pane(1.8f, 0.03f, Diorama.Brass);
-        pen.At(0, 0.9f, 0).Scaled(1, 0.42f, 1).Turned(roll: 90).At(0, -0.95f, 0).Cone(10, 0.35f, 0.35f, 1.9f, Color.Hex(0x38445A));
+        pen.At(0, 0.9f, 0).Scaled(1, 0.42f, 1).Turned(roll: 90).At(0, -0.95f, 0)
+            .Cone(10, 0.35f, 0.35f, 1.9f, Color.Hex(0x38445A));
         for (var i = -2; i <= 2; i++)
         {
             TownProps.Window(pen.At(i * 0.33f, 0.56f, -0.314f), dice);
@@ -48,7 +52,10 @@ internal static class RailwayProps
         pen.At(-0.6f, 1.05f, 0).Box(0.72f, 0.07f, 0.76f, Soot.Shade(1.6f), taper: 0.8f);
         TownProps.Window(pen.At(-0.6f, 0.68f, -0.324f).Scaled(1.4f, 1, 1), dice);
         for (var i = 0; i < 4; i++)
-            pen.At(0.6f - i * i * 0.07f, 1.38f + i * 0.15f, 0).Turned(i * 30).Ball(0.09f + i * 0.035f, Color.Hex(0x7C8A9C), sides: 6);
+        {
+            pen.At(0.6f - i * i * 0.07f, 1.38f + i * 0.15f, 0).Turned(i * 30)
+                .Ball(0.09f + i * 0.035f, Color.Hex(0x7C8A9C), sides: 6);
+        }
     }
 
     /// <summary>A length of platform under a canopy, with a bench and a clock.</summary>

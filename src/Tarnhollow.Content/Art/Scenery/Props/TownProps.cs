@@ -47,7 +47,8 @@ internal static class TownProps
             {
                 var low = Vector3.Lerp(edge, ridge, (float)course / Courses) + new Vector3(0, 0.025f, 0);
                 var high = Vector3.Lerp(edge, ridge, (course + 1.1f) / Courses);
-                end.Quad(low + along, high + along, high - along, low - along, tiles.Shade(0.9f + course * 0.06f + course % 2 * 0.08f));
+                end.Quad(low + along, high + along, high - along, low - along,
+                    tiles.Shade(0.9f + course * 0.06f + course % 2 * 0.08f));
             }
             foreach (var verge in end.BothSides())
                 verge.Quad(edge - along + down, edge - along, ridge - along, ridge - along + down, Timber);
@@ -60,7 +61,10 @@ internal static class TownProps
         var glass = isLit ? Color.Hex(dice.OneOf(0xFFC868, 0xFFB050, 0xFFD98A)) : Color.Hex(0x1E2644);
         wall.At(0, -0.02f, -0.002f).Pane(0.22f, 0.29f, Timber);
         foreach (var half in wall.Glowing(isLit ? 1 : 0).BothSides())
-            half.At(0.046f, 0, -0.006f).Pane(0.074f, 0.245f, glass, isLit ? glass with { G = glass.G * 0.8f, B = glass.B * 0.6f } : glass);
+        {
+            half.At(0.046f, 0, -0.006f)
+                .Pane(0.074f, 0.245f, glass, isLit ? glass with { G = glass.G * 0.8f, B = glass.B * 0.6f } : glass);
+        }
     }
 
     public static void ClockTower(MeshBuilder pen, Random dice)
@@ -91,7 +95,11 @@ internal static class TownProps
     /// <summary>A rowing boat along X, with a lantern on its middle thwart.</summary>
     public static void Boat(MeshBuilder pen, Random dice)
     {
-        Vector2[] hull = [new(-0.55f, -0.15f), new(-0.55f, 0.15f), new(-0.1f, 0.25f), new(0.3f, 0.2f), new(0.66f, 0), new(0.3f, -0.2f), new(-0.1f, -0.25f)];
+        Vector2[] hull =
+        [
+            new(-0.55f, -0.15f), new(-0.55f, 0.15f), new(-0.1f, 0.25f), new(0.3f, 0.2f),
+            new(0.66f, 0), new(0.3f, -0.2f), new(-0.1f, -0.25f),
+        ];
         pen.Loft(hull, Color.Hex(dice.OneOf(0x7A4038, 0x38607A, 0x6A563C)), (0, 0.75f), (0.15f, 1));
         pen.At(0, 0.152f, 0).Inlay(hull, 1, Wood.Shade(1.2f));
         pen.At(0, 0.155f, 0).Inlay(hull, 0.84f, Timber);
@@ -104,7 +112,10 @@ internal static class TownProps
     public static void Moorings(MeshBuilder pen, Random dice)
     {
         foreach (var side in pen.Around(3))
-            side.At(0, 0, 0.08f).Turned(pitch: dice.Between(-4, 6)).Cone(6, 0.065f, 0.06f, dice.Between(0.28f, 0.52f), Wood.Shade(dice.Between(0.7f, 1.1f)));
+        {
+            side.At(0, 0, 0.08f).Turned(pitch: dice.Between(-4, 6))
+                .Cone(6, 0.065f, 0.06f, dice.Between(0.28f, 0.52f), Wood.Shade(dice.Between(0.7f, 1.1f)));
+        }
         pen.At(0, 0.17f, 0).Cone(6, 0.16f, 0.16f, 0.04f, Color.Hex(0x8A7A5C));
     }
 

@@ -25,11 +25,16 @@ internal static class StrangeSettings
             site.Add(place, HouseholdProps.Candles);
             site.Lamp(place + new Vector3(0, 0.33f, 0), 0.45f);
         }
-        site.Scatter(new Footprint(0.3f, 0.9f, Near: 0.7f).InFront(), 2.5f, (pen, dice) => NatureProps.Spire(pen, dice, 1, rock));
-        site.Scatter(new Footprint(0.36f, 1.6f, Far: 3.5f) { OnLand = true }, 2.5f, (pen, dice) => HouseholdProps.Column(pen, dice, dice.Between(1, 1.6f)));
-        site.Scatter(new Footprint(0.5f, 2.8f, Near: 1.5f) { OnLand = true }, 9, (pen, dice) => NatureProps.Spire(pen, dice, 2.8f, rock));
-        site.Scatter(new Footprint(0.3f, 1.1f) { OnLand = true }, 6, (pen, dice) => NatureProps.Spire(pen, dice, 1.2f, rock.Shade(1.2f)));
-        site.Scatter(new Footprint(0.36f, 0.55f, Near: 0.7f).InFront(), 1.5f, (pen, dice) => HouseholdProps.Column(pen, dice, 0.62f));
+        site.Scatter(new Footprint(0.3f, 0.9f, Near: 0.7f).InFront(), 2.5f,
+            (pen, dice) => NatureProps.Spire(pen, dice, 1, rock));
+        site.Scatter(new Footprint(0.36f, 1.6f, Far: 3.5f) { OnLand = true }, 2.5f,
+            (pen, dice) => HouseholdProps.Column(pen, dice, dice.Between(1, 1.6f)));
+        site.Scatter(new Footprint(0.5f, 2.8f, Near: 1.5f) { OnLand = true }, 9,
+            (pen, dice) => NatureProps.Spire(pen, dice, 2.8f, rock));
+        site.Scatter(new Footprint(0.3f, 1.1f) { OnLand = true }, 6,
+            (pen, dice) => NatureProps.Spire(pen, dice, 1.2f, rock.Shade(1.2f)));
+        site.Scatter(new Footprint(0.36f, 0.55f, Near: 0.7f).InFront(), 1.5f,
+            (pen, dice) => HouseholdProps.Column(pen, dice, 0.62f));
         site.Scatter(new Footprint(0.3f, 0.5f), 7, HouseholdProps.Splinters, detail: 1);
         site.Scatter(new Footprint(0.2f, 0.5f) { OnLand = true }, 6, HouseholdProps.Splinters, detail: 2);
     }
@@ -65,18 +70,23 @@ internal static class StrangeSettings
             site.Add(place, (pen, _) => Armillary(pen, site.Palette));
             site.Lamp(place + new Vector3(0, 1.15f, 0), 0.9f);
         }
-        site.Scatter(Tall with { Radius = 0.6f, Near = 0.8f }, 10, (pen, dice) => Monolith(pen, site.Palette, 0.62f, dice.Between(0.8f, 2.5f)), turn: 0);
+        site.Scatter(Tall with { Radius = 0.6f, Near = 0.8f }, 10,
+            (pen, dice) => Monolith(pen, site.Palette, 0.62f, dice.Between(0.8f, 2.5f)), turn: 0);
         foreach (var place in site.Places(new Footprint(0.4f, 0.5f, Near: 0.7f, Far: 3.5f), 4))
         {
             site.Add(place, (pen, _) => pen.At(0, 0.28f, 0).Glowing(0.7f).Gem(0.11f, 0.36f, site.Palette.Trim));
             site.Lamp(place + new Vector3(0, 0.28f, 0), 0.35f, site.Palette.Ripple);
         }
-        site.Scatter(new Footprint(0.35f, 0.4f, Near: 0.9f).InFront(), 2.5f, (pen, dice) => Monolith(pen, site.Palette, 0.36f, dice.Between(0.2f, 0.4f)), turn: 0);
-        site.Scatter(new Footprint(0.35f, 0.5f, Near: 0.8f), 3, (pen, dice) => WireCube(pen.Adrift(dice, 30), site.Palette.Ripple, 0.4f), detail: 1);
+        site.Scatter(new Footprint(0.35f, 0.4f, Near: 0.9f).InFront(), 2.5f,
+            (pen, dice) => Monolith(pen, site.Palette, 0.36f, dice.Between(0.2f, 0.4f)), turn: 0);
+        site.Scatter(new Footprint(0.35f, 0.5f, Near: 0.8f), 3,
+            (pen, dice) => WireCube(pen.Adrift(dice, 30), site.Palette.Ripple, 0.4f), detail: 1);
     }
 
-    private static void Drift(Site site, Footprint need, float perHundredCells, Action<MeshBuilder, Random> draw, float tilt = 9) =>
-        site.Scatter(need, perHundredCells, (pen, dice) => draw(pen.Turned(yaw: Diorama.Yaw).Adrift(dice, tilt), dice), turn: 40);
+    private static void Drift(
+        Site site, Footprint need, float perHundredCells, Action<MeshBuilder, Random> draw, float tilt = 9) =>
+        site.Scatter(need, perHundredCells,
+            (pen, dice) => draw(pen.Turned(yaw: Diorama.Yaw).Adrift(dice, tilt), dice), turn: 40);
 
     /// <summary>Lines of light on the water that carry the board's own grid outward and fade.</summary>
     private static void Grid(MeshBuilder pen, Site site)
@@ -105,7 +115,8 @@ internal static class StrangeSettings
         pen.At(0, height + 0.003f, 0).Glowing().SquareBand(width / 2 - 0.03f, width / 2, palette.Ripple.Shade(1.2f));
         foreach (var face in pen.Glowing().Around(4))
         {
-            face.At(width / 2 - 0.012f, 0, -width / 2 - 0.003f).Pane(0.024f, height, palette.Water, palette.Ripple.Shade(1.2f));
+            face.At(width / 2 - 0.012f, 0, -width / 2 - 0.003f)
+                .Pane(0.024f, height, palette.Water, palette.Ripple.Shade(1.2f));
             for (var y = height - 0.25f; y > Math.Max(0.2f, height - 0.7f); y -= 0.14f)
                 face.At(-0.08f, y, -width / 2 - 0.003f).Pane(0.12f + 0.6f * (y * 7 % 0.3f), 0.03f, palette.Ripple);
         }
@@ -119,7 +130,10 @@ internal static class StrangeSettings
         {
             var (plane, radius) = (pen.At(0, 1.15f, 0).Turned(70 - ring * 48, ring * 55), 0.6f - ring * 0.11f);
             for (var angle = 0; angle < 360; angle += 24)
-                plane.Rod(DioramaShapes.Bearing(angle) * radius, DioramaShapes.Bearing(angle + 24) * radius, 0.022f, 0.022f, Diorama.Brass.Shade(0.7f), sides: 3);
+            {
+                plane.Rod(DioramaShapes.Bearing(angle) * radius, DioramaShapes.Bearing(angle + 24) * radius, 0.022f,
+                    0.022f, Diorama.Brass.Shade(0.7f), sides: 3);
+            }
         }
     }
 

@@ -68,7 +68,8 @@ internal static class TownSettings
             var width = site.Dice.Between(0.95f, 1.15f);
             site.Add(place, (pen, dice) => TownProps.House(pen, dice, width, storeys));
             site.OnWater(pen => pen.At(place with { Y = 0 })
-                .SquareBand(width / 2 + 0.11f, width / 2 + 0.2f, site.Palette.Ripple.WithAlpha(0.4f), site.Palette.Ripple.WithAlpha(0)));
+                .SquareBand(width / 2 + 0.11f, width / 2 + 0.2f, site.Palette.Ripple.WithAlpha(0.4f),
+                    site.Palette.Ripple.WithAlpha(0)));
             if (isNear)
                 site.Lamp(place + new Vector3(width * 0.2f, 0.55f, -width / 2 - 0.1f), 0.3f);
         }
@@ -91,7 +92,8 @@ internal static class TownSettings
         foreach (var place in pieces)
         {
             var dip = !pieces.Contains(place + Vector2.UnitX) ? -9 : !pieces.Contains(place - Vector2.UnitX) ? 9 : 0;
-            site.Add(place.AtHeight(Diorama.WaterLevel), (pen, dice) => RailwayProps.Track(pen.At(0, dip == 0 ? 0 : -0.078f, 0).Turned(roll: dip), dice));
+            site.Add(place.AtHeight(Diorama.WaterLevel),
+                (pen, dice) => RailwayProps.Track(pen.At(0, dip == 0 ? 0 : -0.078f, 0).Turned(roll: dip), dice));
         }
         return pieces;
     }

@@ -15,8 +15,10 @@ internal static class WildSettings
             site.Add(place, (pen, dice) => NatureProps.Toadstools(pen, dice, foxfire));
             site.Lamp(place + new Vector3(0, 0.2f, 0), 0.3f, foxfire.Shade(0.5f));
         }
-        site.Scatter(Ashore(0.45f, 1.7f) with { Far = 2.8f }, 2, (pen, dice) => NatureProps.Birch(pen, dice, Color.Hex(dice.OneOf(0xA8642C, 0x9C7A30))));
-        site.Scatter(Ashore(0.35f, 0.4f) with { Far = 2.5f }, 3, (pen, dice) => NatureProps.Boulder(pen, dice, 0.34f, Stone, Moss));
+        site.Scatter(Ashore(0.45f, 1.7f) with { Far = 2.8f }, 2,
+            (pen, dice) => NatureProps.Birch(pen, dice, Color.Hex(dice.OneOf(0xA8642C, 0x9C7A30))));
+        site.Scatter(Ashore(0.35f, 0.4f) with { Far = 2.5f }, 3,
+            (pen, dice) => NatureProps.Boulder(pen, dice, 0.34f, Stone, Moss));
         site.Scatter(Ashore(0.52f, 2.6f) with { Near = 1.3f }, 14, (pen, dice) => NatureProps.Pine(pen, dice, 2.6f));
         site.Scatter(Ashore(0.38f, 1.7f), 12, (pen, dice) => NatureProps.Pine(pen, dice, 1.7f));
         site.Scatter(Ashore(0.24f, 1), 7, (pen, dice) => NatureProps.Pine(pen, dice, 1), detail: 1);
@@ -40,7 +42,8 @@ internal static class WildSettings
 
     private static void Shallows(Site site)
     {
-        site.Scatter(new Footprint(0.34f, 0.4f, Near: 0.6f), 2, (pen, dice) => NatureProps.Boulder(pen, dice, 0.3f, Stone, Moss));
+        site.Scatter(new Footprint(0.34f, 0.4f, Near: 0.6f), 2,
+            (pen, dice) => NatureProps.Boulder(pen, dice, 0.3f, Stone, Moss));
         site.Scatter(Ashore(0.15f, 0.5f), 7, NatureProps.Reeds, detail: 1);
         site.Scatter(new Footprint(0.2f, 0.55f, Far: 3), 4, NatureProps.Reeds, detail: 1);
         site.Scatter(new Footprint(0.34f, 0.1f, Near: 0.15f, Far: 3.5f), 8, NatureProps.Lilies, detail: 1);
