@@ -68,7 +68,10 @@ internal sealed class Bank(Clearance clearance, SettingPalette palette, Color sh
             if (IsDry(a) == IsDry(b))
                 continue;
             var crossing = Vector3.Lerp(a, b, (Diorama.WaterLevel - a.Y) / (b.Y - a.Y)) with { Y = 0 };
-            (from, to) = IsDry(a) ? (crossing, to) : (from, crossing);
+            if (IsDry(a))
+                from = crossing;
+            else
+                to = crossing;
         }
         if (from != to)
             Foam(water, from!.Value, to!.Value);

@@ -3,7 +3,7 @@ namespace Tarnhollow.Content;
 /// <summary>Furnishes the settings in the town: its streets and its station.</summary>
 internal static class TownSettings
 {
-    private static readonly Footprint Plot = new(0.68f, 4) { Zone = Zone.Behind, Crowds = true };
+    private static readonly Footprint Plot = new(0.68f, 3) { Zone = Zone.Behind, Crowds = true };
 
     public static void Streets(Site site)
     {
