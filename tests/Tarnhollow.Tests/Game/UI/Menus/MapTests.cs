@@ -53,15 +53,24 @@ public class MapTests
         var menus = OnMapHavingFinished("World_01", "World_02", "World_02B");
         menus.ChooseWorld(2);
         menus.OpenOptions();
-        TolmPrefs.synchronize();
-        menus.Driver.Wait(0.5f);
+        var data = menus.Driver.Run.Data;
+        var older = Save();
+        Assert.NotEqual(older, Save());
+        data.Write("GPG_Save.dat", older);
 
-        // At this pace the snapshot, in which world 3 is still locked, arrives while its hexagon waits to open.
-        menus = MenuDriver.Start(Corridors, menus.Driver.Run.Data);
+        // At this pace the newer snapshot, in which world 3 is still locked, arrives while its hexagon waits to open.
+        menus = MenuDriver.Start(Corridors, data);
         menus.Driver.FrameRate = 120;
         menus.EnterMap();
 
         Assert.False(LevelProfile.IsLocked("World_03"));
+
+        byte[] Save()
+        {
+            TolmPrefs.synchronize();
+            menus.Driver.Wait(0.5f);
+            return data.Read("GPG_Save.dat")!;
+        }
     }
 
     [Fact]
