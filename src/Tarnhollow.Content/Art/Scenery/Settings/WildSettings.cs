@@ -16,7 +16,7 @@ internal static class WildSettings
             site.Lamp(place + new Vector3(0, 0.2f, 0), 0.3f, foxfire.Shade(0.5f));
         }
         site.Scatter(Ashore(0.45f, 1.7f) with { Far = 2.8f }, 2,
-            (pen, dice) => NatureProps.Birch(pen, dice, Color.Hex(dice.OneOf(0xA8642C, 0x9C7A30))));
+            (pen, dice) => NatureProps.Birch(pen, dice, Color.Hex(dice.OneOf(0x7C4C28, 0x74602C))));
         site.Scatter(Ashore(0.35f, 0.4f) with { Far = 2.5f }, 3,
             (pen, dice) => NatureProps.Boulder(pen, dice, 0.34f, Stone, Moss));
         site.Scatter(Ashore(0.52f, 2.6f) with { Near = 1.3f }, 14, (pen, dice) => NatureProps.Pine(pen, dice, 2.6f));
