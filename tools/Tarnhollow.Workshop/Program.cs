@@ -10,6 +10,7 @@ try
         "check" => CheckCommand.Run(arguments),
         "soak" => SoakCommand.Run(arguments),
         "bench" => BenchCommand.Run(arguments),
+        "journey" => JourneyCommand.Run(arguments),
         _ => throw new FormatException(string.Join(
             Environment.NewLine,
             "The workshop's commands:",
@@ -17,7 +18,8 @@ try
             SolveCommand.Usage,
             CheckCommand.Usage,
             SoakCommand.Usage,
-            BenchCommand.Usage)),
+            BenchCommand.Usage,
+            JourneyCommand.Usage)),
     };
 }
 catch (Exception exception) when (exception

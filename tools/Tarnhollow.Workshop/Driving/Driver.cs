@@ -21,6 +21,9 @@ public sealed class Driver
         };
     }
 
+    /// <summary>Raised at each click or drag, with where it begins and ends.</summary>
+    public event Action<Vector2, Vector2>? Dragging;
+
     public Run Run { get; }
 
     public float FrameRate { get; set; } = 24;
@@ -78,6 +81,7 @@ public sealed class Driver
     public void Drag(Vector2 from, Vector2 to)
     {
         Run.MakeCurrent();
+        Dragging?.Invoke(from, to);
         Input.QueuePress(from);
         Input.QueueMove(to);
         Input.QueueRelease(to);
