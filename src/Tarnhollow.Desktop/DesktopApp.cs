@@ -1,11 +1,5 @@
 namespace Tarnhollow.Desktop;
 
-/// <summary>What one frame cost: the game's own steps, and drawing and showing the picture.</summary>
-public readonly record struct FrameTiming(TimeSpan Update, TimeSpan Draw, long UpdateBytes, int GpuResources)
-{
-    public TimeSpan Total => Update + Draw;
-}
-
 /// <summary>Plays a run in a window until it quits.</summary>
 public static class DesktopApp
 {

@@ -2,7 +2,13 @@ using System.Diagnostics;
 
 namespace Tarnhollow.Desktop;
 
-/// <summary>A run with a window, a renderer and loudspeakers around it. Whoever owns it decides when frames are played.</summary>
+/// <summary>What one frame cost: the game's own steps, and drawing and showing the picture.</summary>
+public readonly record struct FrameTiming(TimeSpan Update, TimeSpan Draw, long UpdateBytes, int GpuResources)
+{
+    public TimeSpan Total => Update + Draw;
+}
+
+/// <summary>A run with a window, a renderer and sound around it. Its owner decides when frames are played.</summary>
 public sealed class Stage : IDisposable
 {
     private readonly Window _window;
@@ -41,7 +47,8 @@ public sealed class Stage : IDisposable
         var (began, bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         Run.Step(seconds, _draw);
         var update = Stopwatch.GetElapsedTime(began) - _drawTime;
-        return new FrameTiming(update, _drawTime, GC.GetAllocatedBytesForCurrentThread() - bytes - _drawBytes, _renderer.ResourceCount);
+        var updateBytes = GC.GetAllocatedBytesForCurrentThread() - bytes - _drawBytes;
+        return new FrameTiming(update, _drawTime, updateBytes, _renderer.ResourceCount);
     }
 
     public void Dispose()

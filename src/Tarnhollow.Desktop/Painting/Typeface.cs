@@ -33,7 +33,8 @@ internal sealed unsafe class Typeface : IFont
 
     public Glyph GetGlyph(char letter, FontStyle style, float pixelSize)
     {
-        var rung = (int)MathF.Ceiling(MathF.Log2(Math.Clamp(pixelSize * Oversampling, SmallestSize, LargestSize)) * SizesPerOctave);
+        var size = Math.Clamp(pixelSize * Oversampling, SmallestSize, LargestSize);
+        var rung = (int)MathF.Ceiling(MathF.Log2(size) * SizesPerOctave);
         if (!_glyphs.TryGetValue((letter, style, rung), out var glyph))
             _glyphs[(letter, style, rung)] = glyph = Paint(letter, Face(style), float.Exp2((float)rung / SizesPerOctave));
         return glyph;

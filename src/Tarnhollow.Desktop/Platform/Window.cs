@@ -46,7 +46,10 @@ internal sealed unsafe class Window : IHost, IDisposable
         _handle = SDL_CreateWindow(Title, width, height, flags);
         _context = _handle is null ? null : SDL_GL_CreateContext(_handle);
         if (_context is null)
-            throw new UnfitMachineException($"Tarnhollow needs OpenGL 3.3, which the graphics driver does not offer ({SDL_GetError()}).");
+        {
+            throw new UnfitMachineException(
+                $"Tarnhollow needs OpenGL 3.3, which the graphics driver does not offer ({SDL_GetError()}).");
+        }
 
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         SDL_GL_SetSwapInterval(0);

@@ -12,8 +12,8 @@ internal static unsafe class XErrors
     {
         if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libX11.so.6", out var library))
         {
-            var setHandler = (delegate* unmanaged<delegate* unmanaged<nint, nint, int>, nint>)NativeLibrary.GetExport(library, "XSetErrorHandler");
-            setHandler(&Ignore);
+            var setHandler = NativeLibrary.GetExport(library, "XSetErrorHandler");
+            ((delegate* unmanaged<delegate* unmanaged<nint, nint, int>, nint>)setHandler)(&Ignore);
         }
     }
 

@@ -41,8 +41,10 @@ internal sealed class Compositor(GL gl, TextureCache textures)
         program.SetTextureUnit("uDisplacement", 1);
         program.Set("uClock", SurfaceRenderer.Clock);
         program.Set("uGlitch", new Vector4(
-            effect.GetFloat("_Intensity"), effect.GetFloat("filterRadius"), effect.GetFloat("displace"), effect.GetFloat("scale")));
-        program.Set("uFlip", new Vector4(effect.GetFloat("flip_up"), effect.Has("flip_down") ? effect.GetFloat("flip_down") : 1, 0, 0));
+            effect.GetFloat("_Intensity"), effect.GetFloat("filterRadius"),
+            effect.GetFloat("displace"), effect.GetFloat("scale")));
+        var flipDown = effect.Has("flip_down") ? effect.GetFloat("flip_down") : 1;
+        program.Set("uFlip", new Vector4(effect.GetFloat("flip_up"), flipDown, 0, 0));
         Cover(blends: false);
     }
 

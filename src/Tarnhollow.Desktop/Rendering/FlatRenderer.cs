@@ -35,7 +35,8 @@ internal sealed class FlatRenderer
     /// <summary>Draws in screen pixels, leaving each camera's view to <paramref name="drawView"/>.</summary>
     public void DrawOverlay(DrawList list, Action<Camera, Rect> drawView)
     {
-        var projection = Matrix4x4.CreateScale(2 / Screen.Size.X, 2 / Screen.Size.Y, 0) * Matrix4x4.CreateTranslation(-1, -1, 0);
+        var projection = Matrix4x4.CreateScale(2 / Screen.Size.X, 2 / Screen.Size.Y, 0)
+            * Matrix4x4.CreateTranslation(-1, -1, 0);
         Load(list, projection);
         foreach (var batch in list.Batches)
         {
@@ -51,7 +52,8 @@ internal sealed class FlatRenderer
                 _gl.Enable(EnableCap.ScissorTest);
                 _gl.Scissor((int)min.X, (int)min.Y, (uint)size.X, (uint)size.Y);
             }
-            Draw(batch, batch.Texture is Picture picture ? ScaleOnScreen(picture, list.Vertices.Slice(batch.Start, batch.Count)) : 1);
+            var vertices = list.Vertices.Slice(batch.Start, batch.Count);
+            Draw(batch, batch.Texture is Picture picture ? ScaleOnScreen(picture, vertices) : 1);
             _gl.Disable(EnableCap.ScissorTest);
         }
     }

@@ -18,7 +18,8 @@ internal enum Pass
 }
 
 /// <summary>One material slot of one renderer, as it is to be drawn.</summary>
-internal readonly record struct Surface(Pass Pass, float Order, int Sequence, MeshRenderer Renderer, GpuMesh Mesh, int Slot, Bounds Bounds)
+internal readonly record struct Surface(
+    Pass Pass, float Order, int Sequence, MeshRenderer Renderer, GpuMesh Mesh, int Slot, Bounds Bounds)
 {
     public Material Material => Renderer.Materials[Slot];
 }
@@ -58,7 +59,8 @@ internal sealed class SceneView(MeshCache meshes)
     {
         Camera = camera;
         Lighting = camera.Owner.Get<Lighting>() ?? PlainLighting;
-        ViewProjection = camera.View * camera.Projection(aspect) * Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
+        ViewProjection = camera.View * camera.Projection(aspect)
+            * Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
         var rows = Matrix4x4.Transpose(ViewProjection);
         for (var i = 0; i < _planes.Length; i++)
             _planes[i] = rows.W + (i % 2 == 0 ? rows[i / 2] : -rows[i / 2]);
@@ -107,7 +109,12 @@ internal sealed class SceneView(MeshCache meshes)
             {
                 if (PassOf(renderer.Materials[slot], bounds) is not { } pass)
                     continue;
-                var order = pass switch { Pass.Decal => MathF.Round(bounds.Center.Y, 4), Pass.Translucent => -depth, _ => depth };
+                var order = pass switch
+                {
+                    Pass.Decal => MathF.Round(bounds.Center.Y, 4),
+                    Pass.Translucent => -depth,
+                    _ => depth,
+                };
                 _surfaces.Add(new Surface(pass, order, _surfaces.Count, renderer, mesh, slot, bounds));
             }
         }
@@ -124,7 +131,8 @@ internal sealed class SceneView(MeshCache meshes)
             var (light, position) = (lights[i], lights[i].Transform.Position);
             var color = light.Color.Shade(light.Color.A);
             if (light.Range > 0 && color.R + color.G + color.B > 0
-                && Layers.Contains(Camera.CullingMask, light.Owner.Layer) && Sees(new Bounds(position, new Vector3(2 * light.Range))))
+                && Layers.Contains(Camera.CullingMask, light.Owner.Layer)
+                && Sees(new Bounds(position, new Vector3(2 * light.Range))))
                 _lamps.Add(new Lamp(position, light.Range, color, Vector3.Cross(position - eye, forward).Length()));
         }
         if (_lamps.Count <= most)

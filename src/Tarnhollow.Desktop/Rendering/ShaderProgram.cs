@@ -49,7 +49,8 @@ internal sealed unsafe class ShaderProgram
     private void Attach(ShaderType type, string file, string defines)
     {
         var shader = _gl.CreateShader(type);
-        _gl.ShaderSource(shader, $"#version 330 core\n{defines}\n{Resources.ReadText("common.glsl")}\n#line 1\n{Resources.ReadText(file)}");
+        var (common, own) = (Resources.ReadText("common.glsl"), Resources.ReadText(file));
+        _gl.ShaderSource(shader, $"#version 330 core\n{defines}\n{common}\n#line 1\n{own}");
         _gl.CompileShader(shader);
         if (_gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
             throw new InvalidOperationException($"{file} does not compile: {_gl.GetShaderInfoLog(shader)}");

@@ -12,7 +12,10 @@ internal sealed class SurfaceRenderer(GL gl, TextureCache textures)
     private const double ClockPeriod = 1000;
 
     private static readonly (string Place, string Color)[] LampUniforms =
-        [.. Enumerable.Range(0, QualityLevel.All.Max(level => level.PointLights)).Select(i => ($"uLampPlaces[{i}]", $"uLampColors[{i}]"))];
+    [
+        .. Enumerable.Range(0, QualityLevel.All.Max(level => level.PointLights))
+            .Select(i => ($"uLampPlaces[{i}]", $"uLampColors[{i}]")),
+    ];
 
     private readonly Dictionary<(string File, bool IsJointed, bool HasLamps), ShaderProgram> _programs = [];
     private readonly HashSet<ShaderProgram> _informed = [];
@@ -70,8 +73,8 @@ internal sealed class SurfaceRenderer(GL gl, TextureCache textures)
         program.Set("uColor", material.GetColor(Material.MainColor));
         program.Set("uRim", material.GetColor(Material.RimColor));
         program.Set("uEmission", emits ? material.GetColor(Material.EmissionColor) : Color.Black);
-        if (material.Shader == Shader.Dissolve)
-            program.Set("uEaten", new Vector4((material.GetFloat(Material.DissolveAmount) - WholeAmount) / (GoneAmount - WholeAmount)));
+        var eaten = (material.GetFloat(Material.DissolveAmount) - WholeAmount) / (GoneAmount - WholeAmount);
+        program.Set("uEaten", new Vector4(eaten));
     }
 
     private void SetUnlit(ShaderProgram program, Material material)
@@ -90,7 +93,8 @@ internal sealed class SurfaceRenderer(GL gl, TextureCache textures)
     {
         if (!_programs.TryGetValue((file, isJointed, hasLamps), out var program))
         {
-            var defines = $"#define JOINTS {(isJointed ? MeshRenderer.MaxJoints : 1)}\n#define LAMPS {(hasLamps ? LampUniforms.Length : 0)}\n"
+            var defines = $"#define JOINTS {(isJointed ? MeshRenderer.MaxJoints : 1)}\n"
+                + $"#define LAMPS {(hasLamps ? LampUniforms.Length : 0)}\n"
                 + Resources.ReadText("scene.glsl");
             _programs[(file, isJointed, hasLamps)] = program = new ShaderProgram(gl, "mesh.vert", file, defines);
         }

@@ -42,7 +42,8 @@ public class SpaceTests
     [InlineData(true)]
     public void TheRayThroughAPointsPlaceOnScreenMeetsThePoint(bool isOrthographic)
     {
-        var camera = new SceneObject("Camera").Add(new Camera { IsOrthographic = isOrthographic, ViewOffset = new Vector2(0.1f, -0.05f) });
+        var camera = new SceneObject("Camera")
+            .Add(new Camera { IsOrthographic = isOrthographic, ViewOffset = new Vector2(0.1f, -0.05f) });
         camera.Transform.EulerAngles = new Vector3(45, 25, 0);
         camera.Transform.Position = camera.Transform.Forward * -20;
         var point = new Vector3(3, 0, 0);

@@ -34,7 +34,8 @@ internal sealed class BenchCommand
 
         var bench = new BenchCommand(stage);
         bench.TimeTitle();
-        Console.WriteLine("Times in ms: the load; the slowest room's median frame; the slowest frame at a room change; the median update.");
+        Console.WriteLine("Times in ms: the load; the slowest room's median frame;"
+            + " the slowest frame at a room change; the median update.");
         foreach (var quality in new[] { QualityLevel.All[^1], QualityLevel.All[0] })
         {
             Screen.Quality = quality;
@@ -84,7 +85,8 @@ internal sealed class BenchCommand
 
         var slowest = rooms.DefaultIfEmpty().Max();
         Console.WriteLine(
-            $"{Screen.Quality.Name,-15}{level.Name,-13} load {load.TotalMilliseconds,4:F0}  frame {slowest.Median,4:F1} (room {slowest.Number})"
+            $"{Screen.Quality.Name,-15}{level.Name,-13} load {load.TotalMilliseconds,4:F0}"
+            + $"  frame {slowest.Median,4:F1} (room {slowest.Number})"
             + $"  change {changes.DefaultIfEmpty().Max(frame => frame.Total.TotalMilliseconds),4:F0}"
             + $"  update {Median(played.Select(frame => frame.Update)):F3}"
             + $"  idle frames that allocate {idle.Count(frame => frame.UpdateBytes > 0)} of {idle.Count}");

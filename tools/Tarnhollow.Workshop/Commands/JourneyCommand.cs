@@ -42,10 +42,8 @@ internal sealed class JourneyCommand
     private void PlayFirstWorld()
     {
         _menus.EnterMap();
-        _menus.Press("Map", "Play");
-        _driver.WaitUntil(() => Scenes.Current == Constants.LOADING_SCENE);
         var level = Campaign.Shipped.Levels[0];
-        var game = new Playthrough(_driver, Campaign.Shipped, level);
+        var game = new Playthrough(_driver, Campaign.Shipped, level, open: () => _menus.Play());
         foreach (var (index, room) in level.Rooms.Index())
         {
             game.FollowPlayer();

@@ -28,8 +28,8 @@ public sealed class Playthrough
     {
     }
 
-    /// <summary>The same, in a run of the campaign that the caller has started.</summary>
-    public Playthrough(Driver driver, Campaign campaign, LevelDefinition level, int room = 1)
+    /// <summary>The same, in a run of the campaign that the caller has started, and may open the level in itself.</summary>
+    public Playthrough(Driver driver, Campaign campaign, LevelDefinition level, int room = 1, Action? open = null)
     {
         Driver = driver;
         Driver.Step();
@@ -41,7 +41,7 @@ public sealed class Playthrough
             if (name == level.Name)
                 Survey(level);
         };
-        Scenes.Load(level.Name);
+        (open ?? (() => Scenes.Load(level.Name)))();
         Driver.Step();
         if (room == Constants.ROOM_NUMBER_MINIMUM && ScreenFader.Instance is { } fader)
         {
