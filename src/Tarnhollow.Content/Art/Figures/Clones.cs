@@ -6,7 +6,7 @@ public static class Clones
     /// <summary>A small hand mirror, through which reflections write to each other.</summary>
     private static readonly Mesh Phone = new(pen =>
     {
-        var mirror = pen.At(0, -0.06f, 0.03f).Turned(pitch: 70);
+        var mirror = pen.At(0, -0.07f, 0.04f).Turned(pitch: 112).Scaled(1.15f);
         mirror.At(0, -0.012f, 0).Cone(6, 0.085f, 0.085f, 0.024f, CloneBody.Brass);
         mirror.At(0, -0.016f, 0).Glowing().Cone(6, 0.066f, 0.066f, 0.032f, Color.Hex(0xB5F4FF));
     });

@@ -21,7 +21,7 @@ internal static class CloneBody
         Lamp = new FigureLamp(Lantern, FlameOffset(look), look.Flame, 0.7f, HangsUpright: true),
     };
 
-    private static Vector3 FlameOffset(CloneLook look) => look.HasPole ? new(-0.04f, 0.47f, 0.15f) : new(0, -0.135f, 0);
+    private static Vector3 FlameOffset(CloneLook look) => look.HasPole ? new(-0.15f, 0.45f, 0.09f) : new(0, -0.135f, 0);
 
     private static void Draw(MeshBuilder pen, CloneLook look)
     {
@@ -101,10 +101,10 @@ internal static class CloneBody
         var flame = FlameOffset(look);
         if (look.HasPole)
         {
-            var top = new Vector3(-0.03f, 0.56f, 0);
+            var top = new Vector3(-0.03f, 0.54f, 0);
             grip.Rod(new Vector3(0.02f, -0.34f, 0), top, 0.016f, 0.016f, Leather.Shade(1.5f));
-            grip.Strand(0.018f, 0.011f, Brass, top, new(-0.035f, 0.64f, 0.04f), new(-0.04f, 0.65f, 0.11f),
-                flame with { Y = 0.59f });
+            grip.Strand(0.018f, 0.011f, Brass, top, new(-0.065f, 0.62f, 0.025f), new(-0.125f, 0.63f, 0.07f),
+                flame with { Y = 0.57f });
         }
         var lantern = grip.At(flame);
         lantern.Glowing().Lathe(6, Color.Lerp(look.Flame, Color.White, 0.2f).Shade(1.1f), (-0.06f, 0.05f), (0.05f, 0.068f));
