@@ -10,7 +10,7 @@ internal static class Curtain
     private static readonly PatternTexture Cloth = new(64, 64, uv =>
         Color.Hex(0xFFF7E8).Shade(0.88f - 1.6f * (uv - Anchor.Center).LengthSquared()));
 
-    private static readonly TextStyle Verse = new(31, Theme.Parchment, FontStyle.Italic, 0.02f) { FitsHeight = true };
+    private static readonly TextStyle Verse = new(32, Theme.Parchment, FontStyle.Italic, 0.02f) { FitsHeight = true };
 
     private static readonly Template Line = new(parent => ((UIRect)parent!.Transform).Label("", Verse, TextWidth).Owner);
 

@@ -62,7 +62,7 @@ public static class PhoneViews
         var (width, height) = (HudShapes.Bubble.Width, HudShapes.Bubble.Height);
         var root = new SceneObject("Phone bubble", player);
         var bubble = UIRect.Create("Bubble", root).Sized(width, height);
-        bubble.LocalPosition = new Vector3(0.1f, 1.5f, 0.1f);
+        bubble.LocalPosition = new Vector3(0.12f, 1.3f, 0.12f);
         bubble.LocalScale = new Vector3(BubbleScale);
         bubble.Owner.Add(new Canvas { IsInWorld = true });
 

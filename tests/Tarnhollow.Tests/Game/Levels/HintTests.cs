@@ -90,6 +90,16 @@ public class HintTests
         Assert.Equal("hidden", BoxText);
     }
 
+    [Fact]
+    public void ATutorialOnASpawnGreetsThePlayerHoweverSheArrives()
+    {
+        var play = Start(TwoRooms.Replace("shard: esnee", "shard: esnee\n    messages: {S: Tutorial Common_Back}"));
+        play.Leave("eee");
+        Assert.Equal("Back", BoxText);
+        play.Restart();
+        Assert.Equal("Back", BoxText);
+    }
+
     [Theory]
     [InlineData("a moved", "", false)]
     [InlineData("a moved", "e tap:A", true)]
