@@ -16,7 +16,8 @@ public sealed class ProjectileBase : Component
     protected override void FixedUpdate()
     {
         var wasTouching = _isTouching;
-        _isTouching = Colldier.Exists() && Scenes.FindWithTag(Constants.TAG_PLAYER) is { } player && Touches(Colldier, player);
+        _isTouching = Colldier.Exists()
+            && Scenes.FindWithTag(Constants.TAG_PLAYER) is { } player && Touches(Colldier, player);
         if (_isTouching && !wasTouching)
             OnPlayerHit?.Invoke();
     }

@@ -10,7 +10,7 @@ internal static class HudShapes
         .Fill("M21.5 6L16 17.5L2.5 19.5L12.5 29L10 43L20.5 36.5L18.5 30L24 23.5L20 16Z", Color.White)
         .Fill("M26 8L31.5 19.5L45.5 21.5L35.5 31L38 45L25 38L23 32L28.5 25.5L24.5 18Z", Color.White);
 
-    /// <summary>A hexagon with a tail at its lower left. It is as wide on both sides of the hexagon, to be mirrored.</summary>
+    /// <summary>A hexagon with a tail at its lower left; it is centred, so that it can be mirrored.</summary>
     public static Picture Bubble { get; } = new Picture(120, 110)
         .Fill(BubblePath, Theme.Night)
         .Stroke(BubblePath, Theme.Amber, 5);

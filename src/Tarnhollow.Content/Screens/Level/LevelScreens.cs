@@ -25,7 +25,7 @@ public static class LevelScreens
     {
         public required int SortingOrder { get; init; }
 
-        protected override void OnStart() =>
-            LevelManager.Instance.CutsceneController?.Started += (_, _) => Owner.Require<Canvas>().SortingOrder = SortingOrder;
+        protected override void OnStart() => LevelManager.Instance.CutsceneController?.Started +=
+            (_, _) => Owner.Require<Canvas>().SortingOrder = SortingOrder;
     }
 }

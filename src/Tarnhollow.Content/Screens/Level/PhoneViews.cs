@@ -1,6 +1,6 @@
 namespace Tarnhollow.Content;
 
-/// <summary>The views of the phone: the card at the bottom of the window, the tutorial's box, and the player's bubble.</summary>
+/// <summary>The views of the phone: the card at the bottom, the tutorial's box, and the player's bubble.</summary>
 public static class PhoneViews
 {
     private const float CardHeight = 92;
@@ -49,9 +49,11 @@ public static class PhoneViews
     private static (Animator Animator, Label Text) TutorialBox(UIRect screen)
     {
         const float Width = 690, Height = 80, Left = 78;
-        var box = screen.Image("Tutorial", Shapes.Panel, Width, Height, Color.White.WithAlpha(0.94f)).At(Anchor.Top, 0, -22).Rect;
+        var box = screen.Image("Tutorial", Shapes.Panel, Width, Height, Color.White.WithAlpha(0.94f))
+            .At(Anchor.Top, 0, -22).Rect;
         box.Icon(Icons.Hint, 34, Theme.Amber).At(Anchor.Left, 26);
-        var text = box.Label("", TextStyle.Body.Left with { Size = 19 }).Sized(Width - Left - 24, Height - 14).At(Anchor.Left, Left);
+        var text = box.Label("", TextStyle.Body.Left with { Size = 19 })
+            .Sized(Width - Left - 24, Height - 14).At(Anchor.Left, Left);
         var animator = box.Owner.Add(new Animator(HudAnimations.TutorialBox));
         box.Owner.Add(new VerboseHints { HintsMessage = text, HintsAnimator = animator });
         return (animator, text);

@@ -2,7 +2,7 @@ using static Tarnhollow.Game.Constants;
 
 namespace Tarnhollow.Content;
 
-/// <summary>The room's star: an outline while it is within reach, gold once it is held, and broken when it is lost.</summary>
+/// <summary>The room's star: an outline while within reach, gold once held, and broken when lost.</summary>
 public static class StarIndicator
 {
     public const string Counting = "Counting";

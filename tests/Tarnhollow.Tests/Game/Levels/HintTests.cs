@@ -6,6 +6,8 @@ public class HintTests
 {
     private static IReadOnlyList<SceneObject> Ghosts => HintManager.Instance.HintParent.Children;
 
+    private static Vector3 GhostPosition => Assert.Single(Ghosts).Transform.Position;
+
     private static string BoxText =>
         Element("Tutorial").Require<CanvasGroup>().Alpha > 0 ? Element("Tutorial").GetInChildren<Label>()!.Text : "hidden";
 
@@ -15,11 +17,11 @@ public class HintTests
         var play = Start();
         play.Press("Hint");
         play.Press("Hint");
-        Assert.Equal(("Yes", play.Room.Space("c2").Node.Transform.Position), (BoxText, Assert.Single(Ghosts).Transform.Position));
+        Assert.Equal(("Yes", play.Room.Space("c2").Node.Transform.Position), (BoxText, GhostPosition));
 
         play.Play("ee");
         play.Press("Hint");
-        Assert.Equal(("hidden", play.Room.Space("E").Node.Transform.Position), (BoxText, Assert.Single(Ghosts).Transform.Position));
+        Assert.Equal(("hidden", play.Room.Space("E").Node.Transform.Position), (BoxText, GhostPosition));
 
         play.Press("Undo");
         Assert.Equal((0, 0), (Ghosts.Count, play.Room.Hint!.CurrentStep));
@@ -75,7 +77,8 @@ public class HintTests
     [Fact]
     public void AHintBorrowsTheTutorialsBoxWhichStaysUntilTheExit()
     {
-        var play = Start(TwoRooms.Replace("shard: ensee", "shard: ensee\n    messages: {S: Tutorial Common_Back, b1: Tutorial Common_Close}"));
+        var play = Start(TwoRooms.Replace(
+            "shard: ensee", "shard: ensee\n    messages: {S: Tutorial Common_Back, b1: Tutorial Common_Close}"));
         play.Press("Hint");
         Assert.Equal("Yes", BoxText);
         play.Driver.Wait(4);

@@ -5,6 +5,8 @@ namespace Tarnhollow.Tests;
 
 public class ProgressTests
 {
+    private const string Main = LEVEL_GROUP_NAME;
+
     private readonly Driver _app;
 
     /// <summary>Two worlds, the second with a secret variant, and a level of the last arc; each has three rooms.</summary>
@@ -26,10 +28,10 @@ public class ProgressTests
     [Fact]
     public void WhatIsNotInTheConfigurationGetsANeutralAnswer()
     {
-        Assert.Equal((1, -1), (Level.GetLevelIndex("World_02B", LEVEL_GROUP_NAME), Level.GetLevelIndex("Lake", LEVEL_GROUP_NAME)));
-        Assert.Equal(("", ""), (Level.GetLevelNameKey(2, LEVEL_GROUP_NAME), Level.GetLevelNameKey(-1, LEVEL_GROUP_NAME)));
-        Assert.Equal((0, 3), (Level.GetRoomsCount(0, true, LEVEL_GROUP_NAME), Level.GetRoomsCount(1, true, LEVEL_GROUP_NAME)));
-        Assert.Equal((9, 0), (Level.GetTotalRoomsCount(LEVEL_GROUP_NAME), Level.GetTotalRoomsCount(LEVEL_GROUP_NAME_VR)));
+        Assert.Equal((1, -1), (Level.GetLevelIndex("World_02B", Main), Level.GetLevelIndex("Lake", Main)));
+        Assert.Equal(("", ""), (Level.GetLevelNameKey(2, Main), Level.GetLevelNameKey(-1, Main)));
+        Assert.Equal((0, 3), (Level.GetRoomsCount(0, true, Main), Level.GetRoomsCount(1, true, Main)));
+        Assert.Equal((9, 0), (Level.GetTotalRoomsCount(Main), Level.GetTotalRoomsCount(LEVEL_GROUP_NAME_VR)));
         Assert.Equal((0, false), (Level.GetLastRoom("Nowhere"), Level.GetLevelCompleted(7, isSecret: false)));
     }
 
@@ -44,7 +46,7 @@ public class ProgressTests
             LevelProfile.SetBool(level, "goldStar3", true);
         }
 
-        Assert.Equal((2, 3), (Level.GetGoldStarsAmount(false, LEVEL_GROUP_NAME), Level.GetGoldStarsAmount(true, LEVEL_GROUP_NAME)));
+        Assert.Equal((2, 3), (Level.GetGoldStarsAmount(false, Main), Level.GetGoldStarsAmount(true, Main)));
     }
 
     [Fact]
@@ -53,7 +55,7 @@ public class ProgressTests
         Assert.False(Level.UnlockNextLevel(0));
         LevelProfile.SetCompleted("World_01", true);
         Assert.Equal((false, true, false), (Level.UnlockSecretLevel(0), Level.UnlockNextLevel(0), Level.UnlockNextLevel(0)));
-        Assert.Equal((2, 2), (Level.GetCurrentLevel(), Level.GetLevelUnlockedCount(LEVEL_GROUP_NAME)));
+        Assert.Equal((2, 2), (Level.GetCurrentLevel(), Level.GetLevelUnlockedCount(Main)));
         Assert.Single(AnalyticsTests.Events(_app.Run.Data, "gameplay"), line => line.Contains("tutorial"));
 
         LevelProfile.SetCompleted("World_02", true);

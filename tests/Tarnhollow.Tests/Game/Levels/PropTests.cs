@@ -42,6 +42,7 @@ public class PropTests
 
         inventory.UnequipItem(spear);
         inventory.EquipItem(token);
-        Assert.Equal((token, false), (inventory.CheckForItem(ItemType.cloneUnlock), inventory.CheckSlotAvailable(AttachPoint.back)));
+        Assert.Same(token, inventory.CheckForItem(ItemType.cloneUnlock));
+        Assert.False(inventory.CheckSlotAvailable(AttachPoint.back));
     }
 }
