@@ -69,7 +69,7 @@ public class SolverTests
         var random = new Random(3);
         for (var attempt = 0; attempt < 10; attempt++)
         {
-            var bare = Playthrough.Of(room, 10, SceneDetail.RulesOnly);
+            var bare = Playthrough.Of(room, 15, SceneDetail.RulesOnly);
             var full = Playthrough.Of(room, 24, SceneDetail.Full);
             var moves = "";
             foreach (var move in random.GetItems(["n", "e", "e", "s", "w", "tap:A", "tap:d4", "tap:f5"], 40))

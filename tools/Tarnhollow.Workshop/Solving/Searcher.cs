@@ -3,6 +3,12 @@ namespace Tarnhollow.Workshop;
 /// <summary>One thread's share of a search: a run of its own, which it rewinds to try each move.</summary>
 internal sealed class Searcher
 {
+    /// <summary>
+    /// The slowest rate at which the game is checked. At the engine's limit of ten, the frames between a turn's phases
+    /// outlast a step, and a patrol can arrive before the barrier ahead of it has opened.
+    /// </summary>
+    private const float FrameRate = 15;
+
     private readonly int _id;
     private readonly SolverOptions _options;
     private readonly Playthrough _game;
@@ -13,7 +19,7 @@ internal sealed class Searcher
     public Searcher(int id, RoomDefinition room, SolverOptions options)
     {
         (_id, _options) = (id, options);
-        _game = Playthrough.Of(room, frameRate: 1 / Time.MaxDelta, SceneDetail.RulesOnly);
+        _game = Playthrough.Of(room, FrameRate, SceneDetail.RulesOnly);
         _key = new StateKey(_game, options.NeedsShard);
         _rewinder = new Rewinder(_game.Driver.Run);
         _start = _rewinder.Capture();
