@@ -33,7 +33,8 @@ public sealed class Playthrough
     {
         Driver = driver;
         Driver.Step();
-        Choose(campaign, level, room);
+        if (open is null)
+            Choose(campaign, level, room);
 
         // The rooms are surveyed before the first frame has let anything in them move.
         Scenes.Loaded += name =>

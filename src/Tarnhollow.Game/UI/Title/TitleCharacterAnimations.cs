@@ -60,6 +60,8 @@ public sealed class TitleCharacterAnimations : Component
     /// <summary>Puts the camera and the leading clone where they end; the other clones finish their fall.</summary>
     public void SkipTitleIntro()
     {
+        // Skipped during the splash, the intro would otherwise still begin, and snatch the sleeper back into the sky.
+        MenuManager.Instance.TitleMenuInitialized(true);
         if (Camera3D is { } camera)
         {
             Tweens.KillTarget(camera.Transform);

@@ -9,6 +9,7 @@ public class MenuFlowTests
     [Theory]
     [InlineData(null, 14)]
     [InlineData(5f, 5)]
+    [InlineData(1f, 1)]
     public void TheTitleComesAtTheIntrosEndOrAtAClickWithItsLeaderAsleep(float? clickAt, float expected)
     {
         var driver = MenuDriver.Start(Corridors).Driver;
@@ -22,6 +23,7 @@ public class MenuFlowTests
         driver.WaitUntil(() => MenuDriver.CanPress(TitleButton));
 
         Assert.InRange(Time.Now - start, expected - 0.2, expected + 0.4);
+        driver.Wait(3);
         var fall = Scenes.Require<TitleCharacterAnimations>();
         Assert.Equal(PlayerCostumes.Wrenlow, fall.Clones[0].Costume);
         Assert.Equal(fall.EndHeight, fall.Clones[0].Root.LocalPosition.Y, 0.001f);
