@@ -15,6 +15,7 @@ internal static class PreloaderScene
 
         var (filePopup, permissionPopup) = StartupPopups.Build();
         var check = new SceneObject("Start-up check");
+        check.Add(new VersionCheck());
         check.Add(new OBBManager());
         check.Add(new Preloader { FileExtensionPopup = filePopup, StoragePermissionsPopup = permissionPopup });
     }

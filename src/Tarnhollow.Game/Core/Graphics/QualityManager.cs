@@ -22,7 +22,9 @@ public sealed class QualityManager : Component
     public float FpsQualityDrop { get; init; } = 15;
 
     public int GetQualityLevel() => Math.Clamp(
-        TolmPrefs.getInt(Constants.SETTINGS_QUALITY_LEVEL, Constants.MAX_QUALITY_LEVEL), 0, Constants.MAX_QUALITY_LEVEL);
+        TolmPrefs.getInt(Constants.SETTINGS_QUALITY_LEVEL, Constants.MAX_QUALITY_LEVEL),
+        0,
+        Constants.MAX_QUALITY_LEVEL);
 
     /// <summary>1 for on, 0 for off.</summary>
     public int GetVSync() => TolmPrefs.getInt(Constants.SETTINGS_VSYNC_VALUE) == 1 ? 1 : 0;
@@ -53,6 +55,10 @@ public sealed class QualityManager : Component
     protected override void OnStart()
     {
         Apply();
+        // The stored values also change behind the manager's back: when the data is cleared, which loads a scene, and
+        // when a snapshot replaces the store.
+        Scenes.Loaded += _ => Apply();
+        GooglePlayCloud.OnDataRefreshed += Apply;
         Screen.TargetFrameRate = TargetFrameRate;
         StartRoutine(Watchdog(UPDATE_FPS_DELAY));
     }

@@ -24,6 +24,27 @@ public class GraphicsTests
     }
 
     [Fact]
+    public void TheQualityInForceFollowsASnapshotAndTheClearingOfData()
+    {
+        var data = new MemoryFolder();
+        var app = BareApp.Start(data);
+        app.SignIn();
+        QualityManager.Instance.DecreaseQualityLevel();
+        TolmPrefs.synchronize();
+        app.Step(3);
+        data.Write(GooglePlayCloud.FileName, []);
+
+        app = BareApp.Start(data);
+        app.SignIn();
+        Assert.Equal("HighQuality", Screen.Quality.Name);
+
+        TolmPrefs.removeAll();
+        LevelLoader.LoadFirstScene();
+        app.Step();
+        Assert.Equal(("HighestQuality", "v1.2.2"), (Screen.Quality.Name, TolmPrefs.getString("storedVersion")));
+    }
+
+    [Fact]
     public void TheWindowIsLeftAsItOpenedUntilThePlayerChangesIt()
     {
         var (host, data) = (new HeadlessHost(), new MemoryFolder());
