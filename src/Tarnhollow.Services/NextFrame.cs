@@ -15,6 +15,7 @@ public static class NextFrame
 
     private sealed class Office
     {
-        public readonly Courier Courier = new SceneObject("Service answers") { SurvivesLoads = true }.Add(new Courier());
+        public readonly Courier Courier =
+            new SceneObject("Service answers") { SurvivesLoads = true }.Add(new Courier());
     }
 }

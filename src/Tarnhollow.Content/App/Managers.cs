@@ -4,7 +4,9 @@ namespace Tarnhollow.Content;
 internal static class Managers
 {
     private static readonly Resolution[] Resolutions =
-        [new(960, 540), new(1024, 768), new(1280, 720), new(1280, 800), new(1600, 900), new(1920, 1080), new(2560, 1440)];
+    [
+        new(960, 540), new(1024, 768), new(1280, 720), new(1280, 800), new(1600, 900), new(1920, 1080), new(2560, 1440),
+    ];
 
     public static void Build(Campaign campaign)
     {
@@ -12,7 +14,6 @@ internal static class Managers
         // of its kind, and destroys the root before anything else on it has been created.
         var root = new SceneObject("Managers");
         root.Add(new GameManager { State = GameState.game });
-        root.Add(new VersionCheck());
         root.Add(new SocialManager());
         root.Add(new QualityManager());
         root.Add(new ResolutionManager { AllowedResolutions = Resolutions });
@@ -30,7 +31,7 @@ internal static class Managers
         root.Add(new AnalyticsManager());
         root.Add(new AchievementManager());
         root.Add(new HintManager { HintParent = new SceneObject("Ghosts", root), GhostTemplates = Ghosts.Of });
-        root.Add(new ClonePhoneManager { ContactList = Portraits.Contacts });
+        root.Add(new ClonePhoneManager { ContactList = [new(Contacts.Tutorial, null), .. Portraits.Contacts] });
 
         // It follows the camera, and must not take the ghosts along.
         var sound = new SceneObject("Sound", root);

@@ -28,6 +28,8 @@ public abstract class ItemBase : Component
 
     public AttachPoint EquipPosition { get; init; } = AttachPoint.back;
 
+    public int Range { get; init; }
+
     public bool Used { get; protected set; }
 
     public virtual ItemType ItemType => ItemType.shard;
@@ -104,7 +106,8 @@ public abstract class ItemBase : Component
             Transform.Position = _overridePosition;
     }
 
-    protected bool HasPlayed(string state) => IsSpawned && Animator is { NormalizedTime: > 1 } && Animator.State == state;
+    protected bool HasPlayed(string state) =>
+        IsSpawned && Animator is { NormalizedTime: > 1 } && Animator.State == state;
 
     private void Kill()
     {
@@ -116,7 +119,8 @@ public abstract class ItemBase : Component
     {
         var parts = Owner.Children.Select(child => child.Get<MeshRenderer>()?.Bounds).OfType<Bounds>().ToList();
         var height = parts.Count == 0 ? 0 : parts.Aggregate((all, part) => all.Including(part)).Size.Y;
-        var floor = node.Owner.Require<BoxCollider>().Bounds.Min.Y + node.Space.Owner.Require<BoxCollider>().Bounds.Size.Y;
+        var floor = node.Owner.Require<BoxCollider>().Bounds.Min.Y
+            + node.Space.Owner.Require<BoxCollider>().Bounds.Size.Y;
         return (Owner.Parent ?? node.Owner).Transform.Position with { Y = floor + height / 2 };
     }
 }

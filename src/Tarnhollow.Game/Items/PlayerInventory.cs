@@ -28,6 +28,9 @@ public sealed class PlayerInventory : Component
 
     public void UnequipItem(ItemBase item) => SlotAt(item.EquipPosition)?.Item = null;
 
+    /// <summary>Does nothing: what has been picked up is never put down again.</summary>
+    public void DropItem() { }
+
     public bool CheckSlotAvailable(AttachPoint ap) => SlotAt(ap)?.IsEmpty ?? true;
 
     /// <summary>The first item carried that is of one of these types.</summary>

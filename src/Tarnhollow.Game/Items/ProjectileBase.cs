@@ -25,7 +25,8 @@ public sealed class ProjectileBase : Component
     /// <summary>An object without a collider counts as a point.</summary>
     private static bool Touches(BoxCollider collider, SceneObject other)
     {
-        var (own, theirs) = (collider.Bounds, other.Get<BoxCollider>()?.Bounds ?? new(other.Transform.Position, default));
+        var own = collider.Bounds;
+        var theirs = other.Get<BoxCollider>()?.Bounds ?? new(other.Transform.Position, default);
         return Vector3.LessThanOrEqualAll(Vector3.Abs(own.Center - theirs.Center), (own.Size + theirs.Size) / 2);
     }
 }

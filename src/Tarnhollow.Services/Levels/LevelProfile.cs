@@ -59,7 +59,8 @@ public static class LevelProfile
     public static bool GetBool(string level, string property, bool fallback = false) =>
         Find(level, property)?.AsBool(fallback) ?? fallback;
 
-    public static void SetBool(string level, string property, bool value) => Set(level, property, ProfileValue.Of(value));
+    public static void SetBool(string level, string property, bool value) =>
+        Set(level, property, ProfileValue.Of(value));
 
     public static int GetInt(string level, string property, int fallback = 0) =>
         Find(level, property)?.AsInt(fallback) ?? fallback;

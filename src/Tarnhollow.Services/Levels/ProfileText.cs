@@ -55,8 +55,8 @@ internal static class ProfileText
         text.Append(Version).Append(' ').Append(Escape(name));
         foreach (var (property, (type, value)) in properties)
         {
-            text.Append(' ').Append(Escape(property)).Append(' ').Append(Prefixes[(int)type]);
-            text.Append(type == ProfileValueType.String ? Convert.ToBase64String(Encoding.UTF8.GetBytes(value)) : value);
+            var form = type == ProfileValueType.String ? Convert.ToBase64String(Encoding.UTF8.GetBytes(value)) : value;
+            text.Append(' ').Append(Escape(property)).Append(' ').Append(Prefixes[(int)type]).Append(form);
         }
         text.Append('\n');
     }

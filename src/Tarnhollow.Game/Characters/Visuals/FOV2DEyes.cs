@@ -35,7 +35,8 @@ public sealed class FOV2DEyes : Component
         for (var index = 0; index < FovAngle * Quality / _qualityMod; index++)
         {
             var angle = -(FovAngle / 2) + index * (float)_qualityMod / Quality;
-            var ray = new Ray(Transform.Position, Rotations.Turn(Transform.Forward, Rotations.About(Transform.Up, angle)));
+            var direction = Rotations.Turn(Transform.Forward, Rotations.About(Transform.Up, angle));
+            var ray = new Ray(Transform.Position, direction);
             var hit = Physics.Raycast(ray, CullingMask, FovMaxDistance);
             _hits.Add(new Sighting(hit?.Point ?? ray.At(FovMaxDistance), hit?.Object));
         }

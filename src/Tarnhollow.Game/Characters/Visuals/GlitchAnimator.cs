@@ -18,5 +18,6 @@ public sealed class GlitchAnimator : Component
 
     protected override void OnCreate() => _startLayer = Owner.Layer;
 
-    private void SetLayerForState() => Owner.SetLayerOfAll(IsGlitching ? GameLayers.Named(Constants.LAYER_GLITCH) : _startLayer);
+    private void SetLayerForState() =>
+        Owner.SetLayerOfAll(IsGlitching ? GameLayers.Named(Constants.LAYER_GLITCH) : _startLayer);
 }

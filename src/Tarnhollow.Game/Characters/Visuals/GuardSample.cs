@@ -24,6 +24,9 @@ public sealed class GuardSample : Component
         Transform.Position += Vector3.UnitX * Speed * Time.FixedDelta;
     }
 
-    protected override void Update() => _visionCone.CurrentStatus =
-        _eyes.Hits.Any(hit => hit.Object?.Tag == Constants.TAG_PLAYER) ? FOV2DVisionCone.Status.Alert : FOV2DVisionCone.Status.Idle;
+    protected override void Update()
+    {
+        var seesPlayer = _eyes.Hits.Any(hit => hit.Object?.Tag == Constants.TAG_PLAYER);
+        _visionCone.CurrentStatus = seesPlayer ? FOV2DVisionCone.Status.Alert : FOV2DVisionCone.Status.Idle;
+    }
 }

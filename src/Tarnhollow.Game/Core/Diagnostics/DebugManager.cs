@@ -9,10 +9,7 @@ public sealed class DebugManager : Component
 
     public bool AudioOn { get; init; }
 
-    public int GetRoomToStartOn() =>
-        Math.Max(
-            Constants.ROOM_NUMBER_MINIMUM,
-            LevelProfile.GetInt(LevelLoader.CurrentLevelName, Constants.LEVEL_DATA_CHECKPOINT));
+    public int GetRoomToStartOn() => LevelManager.Instance.GetCheckpoint();
 
     public bool GetAudioState() => TolmPrefs.getInt(Constants.PLAYER_PREFS_AUDIO) != 0;
 }

@@ -1,6 +1,6 @@
 namespace Tarnhollow.Game;
 
-/// <summary>The frame-rate readout of Quade's practice hall, through which a fixed code flashes now and then.</summary>
+/// <summary>A frame-rate readout for diagnosis, through which a fixed code flashes now and then.</summary>
 public sealed class QuadefpsDisplay : Component
 {
     private const string Code = "57.1K08 fps";
@@ -20,7 +20,7 @@ public sealed class QuadefpsDisplay : Component
 
     protected override void OnEnable()
     {
-        FPSText.Rect.AnchoredPosition = Positions.MinBy(candidate => Math.Abs(candidate.Aspect - Screen.Aspect)).Position;
+        FPSText.Rect.AnchoredPosition = Positions.MinBy(place => Math.Abs(place.Aspect - Screen.Aspect)).Position;
         StopAllRoutines();
         StartRoutine(FlashCode());
     }

@@ -15,8 +15,8 @@ public sealed class AchievementManager : Component, IManager
 
     private static readonly string[] CostumeIds =
     [
-        .. Enum.GetValues<PlayerManager.PlayerCostumes>()
-            .Where(costume => costume != PlayerManager.PlayerCostumes.Anouvel)
+        .. Enum.GetValues<PlayerCostumes>()
+            .Where(costume => costume != PlayerCostumes.Anouvel)
             .Select(costume => $"Costume{costume}"),
     ];
 
@@ -62,7 +62,7 @@ public sealed class AchievementManager : Component, IManager
             ReportProgress(isSecret && id == WorldIds[^1] ? GameCompletedId : id, Complete);
     }
 
-    public void ReportCharacterUnlocked(PlayerManager.PlayerCostumes costume)
+    public void ReportCharacterUnlocked(PlayerCostumes costume)
     {
         if (CostumeIds.ElementAtOrDefault((int)costume) is { } id)
             ReportProgress(id, Complete);

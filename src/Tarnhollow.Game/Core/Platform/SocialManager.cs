@@ -28,10 +28,8 @@ public sealed class SocialManager : Component
         var attempt = ++_attempt;
         Games.SignIn(success =>
         {
-            if (attempt != _attempt)
-                return;
-            TolmPrefs.setBool(Constants.SOCIAL_AUTH_INIT, true);
-            Complete(success);
+            if (attempt == _attempt)
+                Complete(success);
         });
     }
 
@@ -41,8 +39,6 @@ public sealed class SocialManager : Component
         _attempt++;
         Games.SignOut();
 
-        // Cancelling the very first attempt must count as well, or every later run would start with another.
-        TolmPrefs.setBool(Constants.SOCIAL_AUTH_INIT, true);
         Complete(success: false);
     }
 
@@ -54,6 +50,8 @@ public sealed class SocialManager : Component
 
     private void Complete(bool success)
     {
+        // A cancelled attempt counts too, or every later run would start with another.
+        TolmPrefs.setBool(Constants.SOCIAL_AUTH_INIT, true);
         TolmPrefs.setBool(Constants.SOCIAL_LOGGED_IN, success);
         ProcessingAuthentication = false;
         AuthenticationProcessCompleted = true;

@@ -99,7 +99,7 @@ public static class GooglePlayCloud
         }
         else if (CloudSaveEnabled())
         {
-            OpenGame(Read);
+            OpenGame(LoadGame);
         }
         else
         {
@@ -108,7 +108,7 @@ public static class GooglePlayCloud
         }
     }
 
-    /// <summary>One open at a time. A save that finds one pending still rides on it, if that is a save's too.</summary>
+    /// <summary>One open at a time. That drops no save: a pending commit takes the newest bytes when it runs.</summary>
     private static void OpenGame(Action<ISnapshot> opened)
     {
         if (State.IsOpeningFile)
@@ -125,7 +125,7 @@ public static class GooglePlayCloud
         }));
     }
 
-    private static void Read(ISnapshot snapshot)
+    private static void LoadGame(ISnapshot snapshot)
     {
         State.CurrentAction = CloudActions.Loading;
         Games.ReadSnapshot(snapshot, InThisSession<byte[]?>(bytes =>

@@ -138,11 +138,9 @@ public sealed partial class SoundManager : Component, IManager
     /// </summary>
     private static (int Index, bool IsSecret) WorldOf(string sceneName)
     {
-        var isSecret = sceneName.EndsWith(Constants.SECRET_ROOM_SUFFIX, StringComparison.Ordinal);
-        var name = isSecret ? sceneName[..^1] : sceneName;
-        return name == Constants.SCENE_NAME_MAIN_MENU
-            ? (-1, isSecret)
-            : (LevelManager.Instance.GetLevelIndex(name, ArcManager.Instance.GetActiveArcLevelGroup()), isSecret);
+        var (levels, group) = (LevelManager.Instance, ArcManager.Instance.GetActiveArcLevelGroup());
+        var index = sceneName == Constants.SCENE_NAME_MAIN_MENU ? -1 : levels.GetLevelIndex(sceneName, group);
+        return (index, levels.IsSecretLevel(sceneName));
     }
 
     private GameSound? Find(SoundName name) => SoundsList.FirstOrDefault(sound => sound.Name == name);

@@ -23,8 +23,7 @@ public sealed partial class LevelManager
         SoundManager.Instance.Cleanup();
         HintUsed = false;
         ShowIntroText = false;
-        OnLevelRestarted?.Invoke();
-        Statistics.OnRestart();
+        SendLevelRestartEvent();
         FadeScreen();
     }
 
@@ -51,6 +50,12 @@ public sealed partial class LevelManager
         new SceneObject("StoredMenuLoader").Add(new StoredMenuType { MenuToLoad = menuToLoad });
 
     private static void OnCutsceneStarted(object? sender, EventArgs arguments) => SoundManager.Instance.FadeMusic();
+
+    private void SendLevelRestartEvent()
+    {
+        OnLevelRestarted?.Invoke();
+        Statistics.OnRestart();
+    }
 
     private void CompleteLevel()
     {
@@ -83,7 +88,7 @@ public sealed partial class LevelManager
     {
         if (CutsceneController is not { } cutscene)
         {
-            PlayOutro(OutroFadeSeconds);
+            HandleCutsceneComplete(this, EventArgs.Empty);
             return;
         }
         cutscene.Finished += HandleCutsceneComplete;

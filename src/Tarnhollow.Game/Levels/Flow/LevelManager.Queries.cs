@@ -15,7 +15,8 @@ public sealed partial class LevelManager
         GetLevelNameKey(levelIndex, ActiveGroup) + Constants.SECRET_ROOM_SUFFIX;
 
     /// <summary>The term of the world's title.</summary>
-    public string GetLevelName(int levelIndex) => GetLevelNameKey(levelIndex, ActiveGroup) + Constants.WORLD_NAME_SUFFIX;
+    public string GetLevelName(int levelIndex) =>
+        GetLevelNameKey(levelIndex, ActiveGroup) + Constants.WORLD_NAME_SUFFIX;
 
     /// <summary>A secret variant has its world's index; a level that is not in the group has -1.</summary>
     public int GetLevelIndex(string levelName, string levelGroup)
@@ -48,7 +49,8 @@ public sealed partial class LevelManager
     /// <summary>The puzzle rooms of a group; the main arc's include those of its secret variants.</summary>
     public int GetTotalRoomsCount(string levelGroup) => WithSecrets(levelGroup).Sum(RoomsOf);
 
-    private static IReadOnlyList<LevelEntry> EntriesOf(string levelGroup) => LevelLoader.Configuration.InGroup(levelGroup);
+    private static IReadOnlyList<LevelEntry> EntriesOf(string levelGroup) =>
+        LevelLoader.Configuration.InGroup(levelGroup);
 
     private static IEnumerable<LevelEntry> WithSecrets(string levelGroup) => levelGroup == Constants.LEVEL_GROUP_NAME
         ? EntriesOf(levelGroup).Concat(EntriesOf(Constants.LEVEL_GROUP_NAME_SECRET))

@@ -83,10 +83,12 @@ public sealed partial class LevelManager : Component, IManager
             SetCheckpoint(CurrentLevelName, 0);
 
         Rooms.SpawnPlayer(GetCheckpoint());
-        OnLevelStarted?.Invoke();
+        SendLevelStartedEvent();
         SubscribeToEvents();
         LoadData();
     }
+
+    private void SendLevelStartedEvent() => OnLevelStarted?.Invoke();
 
     private void SubscribeToEvents()
     {

@@ -93,13 +93,16 @@ public sealed class HintCondition
         foreach (var target in targets)
         {
             if (target.Exists() && target.Get<WaypointLight>() is { } light)
-                (ghost.Position, ghost.Rotation) = (light.WaypointRef.Node.Transform.Position, light.Transform.Rotation);
+                Stand(light.WaypointRef.Node, light.Transform.Rotation);
         }
         foreach (var node in nodes)
         {
             if (node.Exists() && (condition != ConditionType.CharacterDeath || CanKillOn(node.Space)))
-                (ghost.Position, ghost.Rotation) = (node.Transform.Position, node.Transform.Rotation);
+                Stand(node, node.Transform.Rotation);
         }
+
+        void Stand(WaypointNode node, Quaternion rotation) =>
+            (ghost.Position, ghost.Rotation) = (node.Transform.Position, rotation);
     }
 
     private bool CanKillOn(WaypointBase space) => space.TrapTile is { } trap ? !trap.HasBeenUsed : sniper.Exists();

@@ -25,7 +25,7 @@ public sealed class HintManager : Component, IManager
     /// <summary>The object under which the ghosts stand, and nothing else.</summary>
     public required SceneObject HintParent { get; init; }
 
-    public required Func<HintCondition.ModelType, Template> GhostTemplates { get; init; }
+    public required Func<ModelType, Template> GhostTemplates { get; init; }
 
     /// <summary>Idle seconds before the alert.</summary>
     public float TimeBeforeHighlight { get; init; } = 10;
@@ -90,9 +90,9 @@ public sealed class HintManager : Component, IManager
     }
 
     /// <summary>Makes a ghost; a model that is not known gets Quade's.</summary>
-    public SceneObject CreateCharacter(HintCondition.ModelType model)
+    public SceneObject CreateCharacter(ModelType model)
     {
-        var ghost = GhostTemplates(Enum.IsDefined(model) ? model : HintCondition.ModelType.PlayerQuade).Instantiate();
+        var ghost = GhostTemplates(Enum.IsDefined(model) ? model : ModelType.PlayerQuade).Instantiate();
         ghost.SetParent(HintParent);
         return ghost;
     }

@@ -28,7 +28,7 @@ public sealed class HintStep
     {
         foreach (var each in HintConditions)
         {
-            if (each.condition == HintCondition.ConditionType.PlayerPosition && !each.targets.Contains(playerTarget))
+            if (each.condition == ConditionType.PlayerPosition && !each.targets.Contains(playerTarget))
                 each.targets = [playerTarget];
         }
     }

@@ -83,9 +83,9 @@ public sealed class ClonePhone : Component
         manager.OnTutorialComplete -= ClearTutorialMessage;
     }
 
-    private void ShowMessage(ClonePhoneManager.ContactInformation contactInfo, string message, bool fadeAutomatically)
+    private void ShowMessage(ContactInformation contactInfo, string message, bool fadeAutomatically)
     {
-        if (contactInfo.contact == ClonePhoneManager.Contacts.Tutorial)
+        if (contactInfo.contact == Contacts.Tutorial)
         {
             TutorialAnimator?.SetBool(TutorialMessageTrigger, true);
             TutorialMessage?.Text = message;
@@ -100,7 +100,7 @@ public sealed class ClonePhone : Component
         StartRoutine(Receive(contactInfo, message, delay));
     }
 
-    private Routine Receive(ClonePhoneManager.ContactInformation sender, string message, float delay)
+    private Routine Receive(ContactInformation sender, string message, float delay)
     {
         yield return Wait.Seconds(delay);
         Animator.SetTrigger(ReceiveMessageTrigger);
@@ -110,14 +110,14 @@ public sealed class ClonePhone : Component
         Message?.Text = message;
         MessageReceived = true;
         _timeElapsed = 0;
-        Play(SoundManager.SoundName.SFX_UI_MESSAGE_RECEIVED);
+        Play(SoundName.SFX_UI_MESSAGE_RECEIVED);
     }
 
     private void OpenMessage()
     {
         if (_blockClick || !MessageReceived)
             return;
-        Play(SoundManager.SoundName.SFX_UI_MESSAGE_OPENED);
+        Play(SoundName.SFX_UI_MESSAGE_OPENED);
         Animator.SetTrigger(OpenMessageTrigger);
         (MessageOpened, _blockClick, _timeElapsed) = (true, true, 0);
     }
@@ -126,14 +126,14 @@ public sealed class ClonePhone : Component
     {
         if (!MessageReceived)
             return;
-        Play(SoundManager.SoundName.SFX_UI_MESSAGE_CLOSED);
+        Play(SoundName.SFX_UI_MESSAGE_CLOSED);
         Animator.SetTrigger(CloseMessageTrigger);
         (MessageOpened, MessageReceived) = (false, false);
     }
 
     private void ClearTutorialMessage() => TutorialAnimator?.SetBool(TutorialMessageTrigger, false);
 
-    private void Play(SoundManager.SoundName sound)
+    private void Play(SoundName sound)
     {
         if (PlaySounds)
             SoundManager.Instance.PlaySound(sound);

@@ -38,6 +38,7 @@ public sealed class ClonePhoneManager : Component, IManager
 
     public static ClonePhoneManager Instance => Scenes.Require<ClonePhoneManager>();
 
+    /// <summary>Whoever is not listed, the tutorial included, rings as Wrenlow without a portrait.</summary>
     public required IReadOnlyList<ContactInformation> ContactList { get; init; }
 
     /// <summary>Turns each written backslash and "n" into a line break.</summary>
@@ -54,14 +55,11 @@ public sealed class ClonePhoneManager : Component, IManager
     /// <summary>Sends the text of a term. The story's messages reach only the world's own character.</summary>
     public void TriggerMessage(Contacts contact, string message, bool fadeAutomatically)
     {
-        var (players, isTutorial) = (PlayerManager.Instance, contact == Contacts.Tutorial);
-        if (!isTutorial && players.CurrentCostume != players.GetDefaultCostume())
+        var players = PlayerManager.Instance;
+        if (contact != Contacts.Tutorial && players.CurrentCostume != players.GetDefaultCostume())
             return;
 
-        // The tutorial has no portrait, and so needs no entry in the list.
-        var sender = isTutorial
-            ? new ContactInformation(contact, null)
-            : ContactList.FirstOrDefault(entry => entry.contact == contact);
+        var sender = ContactList.FirstOrDefault(entry => entry.contact == contact);
         OnMessageReceived?.Invoke(sender, FormatMessage(Localization.Translate(message)), fadeAutomatically);
     }
 

@@ -5,7 +5,7 @@ public sealed class PhoneTrigger : Component
 {
     private bool _triggered;
 
-    public required ClonePhoneManager.Contacts Contact { get; init; }
+    public required Contacts Contact { get; init; }
 
     /// <summary>The term of the message's text.</summary>
     public required string Message { get; init; }

@@ -27,7 +27,7 @@ public sealed class UISpeechBubble : UIComponent
     protected override void OnStart()
     {
         _currentPlayer = Owner.GetInParents<Player>();
-        TouchableSpace.OnTouchReceived += ClonePhone.OnMessageClicked;
+        TouchableSpace.OnTouchReceived += OnTouchReceived;
         (_width, _height) = (Rect.LocalPosition.X, Rect.LocalPosition.Z);
     }
 
@@ -40,7 +40,9 @@ public sealed class UISpeechBubble : UIComponent
         CountMoves(_currentPlayer);
     }
 
-    protected override void OnDestroy() => TouchableSpace.OnTouchReceived -= ClonePhone.OnMessageClicked;
+    protected override void OnDestroy() => TouchableSpace.OnTouchReceived -= OnTouchReceived;
+
+    private void OnTouchReceived() => ClonePhone.OnMessageClicked();
 
     private void Place(Player player, Camera camera)
     {

@@ -21,7 +21,8 @@ public sealed class CollectibleManager : Component, IManager
     /// <summary>In the order of collection.</summary>
     public IReadOnlyList<int> ShardIDsCollected => _shardIDsCollected;
 
-    private IEnumerable<int> StoredNumbers => _shardIDsCollected.Where(number => number is >= 1 and <= HighestStoredNumber);
+    private IEnumerable<int> StoredNumbers =>
+        _shardIDsCollected.Where(number => number is >= 1 and <= HighestStoredNumber);
 
     public void SetupVariables()
     {
@@ -34,16 +35,10 @@ public sealed class CollectibleManager : Component, IManager
     public void LevelStarted()
     {
         SetupVariables();
-        PlayerManager.Instance.ActivePlayer.OnStepEnded += HandleStepEnded;
-        foreach (var shard in _shards)
-            shard.OnShardCollected += HandleShardCollected;
+        SubscribeToEvents();
     }
 
-    public void Cleanup()
-    {
-        foreach (var shard in _shards)
-            shard.OnShardCollected -= HandleShardCollected;
-    }
+    public void Cleanup() => UnsubscribeToEvents();
 
     /// <summary>Restores the shards that were collected in a completed run.</summary>
     public void CheckCollectedShards() => Restore(Constants.LEVEL_COLLECTIBLE);
@@ -69,6 +64,19 @@ public sealed class CollectibleManager : Component, IManager
         }
     }
 
+    private void SubscribeToEvents()
+    {
+        PlayerManager.Instance.ActivePlayer.OnStepEnded += HandleStepEnded;
+        foreach (var shard in _shards)
+            shard.OnShardCollected += HandleShardCollected;
+    }
+
+    private void UnsubscribeToEvents()
+    {
+        foreach (var shard in _shards)
+            shard.OnShardCollected -= HandleShardCollected;
+    }
+
     private void Restore(string flagPrefix)
     {
         foreach (var shard in _shards.ToArray())
@@ -89,6 +97,8 @@ public sealed class CollectibleManager : Component, IManager
         if (!_shards.Remove(shard))
             return;
         _shardIDsCollected.Add(shard.ShardNumber);
-        OnShardCollected?.Invoke();
+        SendShardCollectedEvent();
     }
+
+    private void SendShardCollectedEvent() => OnShardCollected?.Invoke();
 }

@@ -60,7 +60,8 @@ public sealed class RoomManager : Component, IManager
     public EnemyIlvaneDash? GetIlvaneDashForRoom(int roomNumber) =>
         FindRoom(roomNumber)?.Owner.GetInChildren<EnemyIlvaneDash>();
 
-    public void LogRoomStartEvent() => AnalyticsManager.Instance.LogRoomStart(Location, LevelManager.LocationAttributes());
+    public void LogRoomStartEvent() =>
+        AnalyticsManager.Instance.LogRoomStart(Location, LevelManager.LocationAttributes());
 
     public void LogRoomEndEvent(bool completed)
     {

@@ -26,9 +26,13 @@ public sealed class CutsceneBars : Component
 
     protected override void OnStart()
     {
-        ScreenFader.Instance?.OnFadeFromBlackComplete += AnimateBarsOut;
-        LevelManager.Instance.CutsceneController?.Started += (_, _) => AnimateBarsIn();
+        ScreenFader.Instance?.OnFadeFromBlackComplete += HandleCutsceneEnded;
+        LevelManager.Instance.CutsceneController?.Started += HandleCutsceneStarted;
     }
+
+    private void HandleCutsceneStarted(object? sender, EventArgs arguments) => AnimateBarsIn();
+
+    private void HandleCutsceneEnded() => AnimateBarsOut();
 
     /// <summary>Slides to a fixed place: a restart fades from black with the bars out of view already.</summary>
     private void Slide(float depth)
@@ -37,8 +41,10 @@ public sealed class CutsceneBars : Component
             return;
         _animating = true;
         TopBar.TweenAnchoredPosition(TopBar.AnchoredPosition with { Y = -depth }, MoveTime)
+            .WithEase(Ease.OutQuad)
             .OnComplete(() => _animating = false);
-        BottomBar.TweenAnchoredPosition(BottomBar.AnchoredPosition with { Y = depth }, MoveTime);
+        BottomBar.TweenAnchoredPosition(BottomBar.AnchoredPosition with { Y = depth }, MoveTime)
+            .WithEase(Ease.OutQuad);
     }
 
     private void Place(float depth)

@@ -4,12 +4,14 @@ namespace Tarnhollow.Game;
 public sealed class Fadeout : Component
 {
     private bool _fade;
-    private float _alphaPerSecond = 1;
+
+    /// <summary>The alpha lost per second.</summary>
+    private float _fadeTimer = 1;
 
     public IReadOnlyList<SceneObject> ObjectsToFade { get; init; } = [];
 
     /// <param name="timeToFade">The alpha lost per second.</param>
-    public void FadeoutObject(float timeToFade) => (_alphaPerSecond, _fade) = (timeToFade, true);
+    public void FadeoutObject(float timeToFade) => (_fadeTimer, _fade) = (timeToFade, true);
 
     protected override void OnStart()
     {
@@ -22,7 +24,7 @@ public sealed class Fadeout : Component
         if (!_fade)
             return;
         var color = Owner.Require<MeshRenderer>().Materials[0].GetColor(Material.MainColor);
-        color = color.WithAlpha(Math.Max(0, color.A - Time.Delta * _alphaPerSecond));
+        color = color.WithAlpha(Math.Max(0, color.A - Time.Delta * _fadeTimer));
         _fade = color.A > 0;
         foreach (var target in ObjectsToFade)
             target.Require<MeshRenderer>().OwnMaterial().SetColor(Material.MainColor, color);

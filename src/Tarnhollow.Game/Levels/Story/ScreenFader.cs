@@ -16,6 +16,8 @@ public sealed class ScreenFader : Component
     private CutsceneColor _storedColor = null!;
     private bool _isFading;
 
+    public delegate void FadeDelegate();
+
     /// <summary>A fade to black and the hold after it have ended.</summary>
     public event Action? OnFadeToBlackComplete;
 
@@ -63,7 +65,7 @@ public sealed class ScreenFader : Component
         SetButtonEnabled(false);
     }
 
-    public void FadeOutBlack(float fadeTime, float startDelay, Action? callback = null)
+    public void FadeOutBlack(float fadeTime, float startDelay, FadeDelegate? callback = null)
     {
         if (LevelManager.Instance.ShowIntroText)
             FadeTo(0, fadeTime, startDelay).OnComplete(Finish);
@@ -74,7 +76,7 @@ public sealed class ScreenFader : Component
         {
             Lower();
             callback?.Invoke();
-            EndFade(OnFadeFromBlackComplete);
+            SendFadeFromBlackCompleteEvent();
         }
     }
 
@@ -89,11 +91,11 @@ public sealed class ScreenFader : Component
         CreateLines(Constants.WORLD_OUTRO_SUFFIX, _storedColor.OutroTextColor.WithAlpha(0));
     }
 
-    public void FadeInBlack(float fadeTime, float startDelay, float endDelay, Action? callback = null) =>
+    public void FadeInBlack(float fadeTime, float startDelay, float endDelay, FadeDelegate? callback = null) =>
         FadeTo(1, fadeTime, startDelay).OnComplete(() => Tweens.Timer(endDelay, () =>
         {
             callback?.Invoke();
-            EndFade(OnFadeToBlackComplete);
+            SendFadeToBlackCompleteEvent();
         }));
 
     /// <summary>Opens the level without an intro.</summary>
@@ -109,7 +111,9 @@ public sealed class ScreenFader : Component
 
     public void SetButtonEnabled(bool enabled) => _button.Interactable = enabled;
 
-    protected override void OnCreate()
+    protected override void OnCreate() => SetupVariables();
+
+    private void SetupVariables()
     {
         _faderImage = Owner.Require<Image>();
         _button = Owner.Require<Button>();
@@ -136,6 +140,10 @@ public sealed class ScreenFader : Component
             line.TweenAlpha(alpha, seconds).WithDelay(delay);
         return _faderImage.TweenAlpha(alpha, seconds).WithDelay(delay);
     }
+
+    private void SendFadeToBlackCompleteEvent() => EndFade(OnFadeToBlackComplete);
+
+    private void SendFadeFromBlackCompleteEvent() => EndFade(OnFadeFromBlackComplete);
 
     private void EndFade(Action? completed)
     {
