@@ -147,6 +147,36 @@ public class LevelFlowTests
     }
 
     [Fact]
+    public void ACutsceneThatBeginsItsOwnOutroLeavesOnce()
+    {
+        var play = Start(Corridors(1));
+        var end = new SceneObject("End").Add(new CutsceneEnd());
+        Level.CutsceneController!.Started += (_, _) => end.TriggerFadeOut();
+        play.Play("ee");
+        play.Driver.WaitUntil(() => Level.CutsceneController!.IsPlaying);
+
+        play.Driver.WaitUntil(() => Scenes.Current == Constants.SCENE_NAME_MAIN_MENU, seconds: 3.2f);
+        Assert.Single(play.Events("WorldEnd"));
+    }
+
+    [Fact]
+    public void ADirectLoadIsOverBeforeTheLevelStartsWhoseIntroStillEnds()
+    {
+        var play = Start();
+        Level.LoadMainMenu(MenuType.main);
+        play.AwaitMenu();
+        Scenes.Register(Constants.LOADING_SCENE, () => new SceneObject("Loader").Add(new LoadingScreen()));
+        LevelLoader.Load("World_01");
+        play.Driver.Step(3);
+        Assert.Equal((Constants.LOADING_SCENE, null), (Scenes.Current, LoadingScreen.Instance));
+
+        play.Driver.Step();
+        Assert.Equal(1, Element("Fader").Require<Image>().Alpha);
+        play.Driver.Wait(3.2f);
+        Assert.Equal(0, Element("Fader").Require<Image>().Alpha);
+    }
+
+    [Fact]
     public void AnotherCostumeGetsNoCutscene()
     {
         var play = Start(Corridors(1));

@@ -8,7 +8,8 @@ public class PropTests
     public void AFloatingPropRepeatsItsCycleAndStaysWhereItIsStopped()
     {
         var prop = new SceneObject("Prop");
-        var effect = prop.Add(new FloatEffect { Curve = new((0, 1f), (1, 1f)), Offset = 2, Speed = 3, AffectYAxis = true });
+        var effect = prop.Add(
+            new FloatEffect { Curve = new((0, 1f), (1, 1f)), Offset = 2, Speed = 3, AffectYAxis = true });
         _driver.Wait(3);
         effect.FloatEnabled = false;
         _driver.Wait(0.5f);
@@ -27,6 +28,44 @@ public class PropTests
 
         _driver.Wait(1);
         Assert.Equal((0, 1), (renderer.Materials[0].GetColor(Material.MainColor).A, shared.GetColor(Material.MainColor).A));
+    }
+
+    [Fact]
+    public void ASpearIsUsedUpOnlyWhenItsThrowHasPlayed()
+    {
+        var play = Visits.Start();
+        var node = play.Room.Space("E").Node;
+        var prop = new SceneObject("Spear", node.Owner);
+        prop.Add(new Animator(new StateMachine()
+            .State("OnGround", new(1)).State("PickUp", new(0.5f)).State("Throw", new(0.5f))
+            .On("PickUp", "PickUp").On("Throw", "Throw")));
+        var spear = prop.Add(new ItemSpear { CurrentWaypoint = node });
+        var uses = 0;
+        spear.OnItemUsed += _ => uses++;
+        spear.Init(node);
+        spear.EquipItem();
+        play.Driver.Wait(1);
+
+        spear.UseItem();
+        play.Driver.Wait(0.25f);
+        Assert.Equal((false, 1), (spear.Used, uses));
+        play.Driver.Wait(1);
+        Assert.Equal((true, 2), (spear.Used, uses));
+    }
+
+    [Fact]
+    public void AProjectileReportsOnceThatItHasReachedThePlayer()
+    {
+        new SceneObject("Player") { Tag = Constants.TAG_PLAYER }.Transform.Position = Vector3.UnitX * 3;
+        var (shot, hits) = (new SceneObject("Shot"), 0);
+        shot.Add(new BoxCollider { Size = Vector3.One });
+        shot.Add(new ProjectileBase()).OnPlayerHit += () => hits++;
+        _driver.Wait(0.2f);
+        Assert.Equal(0, hits);
+
+        shot.Transform.TweenPosition(Vector3.UnitX * 3, 1);
+        _driver.Wait(2);
+        Assert.Equal(1, hits);
     }
 
     [Fact]
