@@ -114,7 +114,9 @@ public sealed class TurnManager : Component, IManager
             yield return Wait.For(PlayerPhase());
             yield return Wait.Until(() => Enemies.EnemiesTurnComplete() && State != TurnState.level);
             yield return Wait.For(EnemyPhase());
-            yield return Wait.NextFrame;
+
+            // No frame passes here: at a low frame rate a patrol would end its step, and turn at a barrier, before the
+            // light that opens it had been counted.
             yield return Wait.For(TilePhase());
             yield return Wait.NextFrame;
             yield return Wait.Until(() => PlayerTurnCompleted && State != TurnState.level);

@@ -31,7 +31,7 @@ public sealed partial class EnemyCharger
             }
             if (node.Space.CheckSpaceForPlayers())
             {
-                AttackPoint = previous;
+                AttackPoint = IsCharging ? previous : Line.Last();
                 _attackAfterCharge |= IsCharging;
                 return true;
             }

@@ -97,4 +97,19 @@ public class MainRoadTests
 
         Assert.Single(replays.Distinct());
     }
+
+    [Theory]
+    [InlineData(10)]
+    [InlineData(144)]
+    public void A_barrier_opens_before_the_patrol_that_walks_up_to_it_decides_to_turn(float frameRate)
+    {
+        // The second patrol turns round before it steps, which draws the enemies' phase out.
+        var room = LevelFile.ParseRoom(
+            "_ p . = .\n_ _ _ _ _\n_ q . _ _\nS o . . E", "p: patrol east", "q: patrol west");
+        var game = Playthrough.Of(room, frameRate);
+
+        game.Play("e");
+
+        Assert.Equal(Compass.East, game.Room.Enemy("p").CurrentDirection);
+    }
 }
