@@ -72,6 +72,65 @@ public class MainRoadTests
     }
 
     [Fact]
+    public void Dying_before_the_first_step_in_a_room_is_undone_to_its_spawn_with_no_steps()
+    {
+        // A bump takes no undo point, so the undo goes back to the one taken on entering the room.
+        var game = Rooms.PlayLevel("""
+            setting: forest
+            clone: Wrenlow
+            rooms:
+              - map: S . E
+                goal: 2
+              - map: S p . E
+                legend:
+                  p: patrol east
+                goal: 4
+            """);
+        game.Play("ee");
+        game.FollowPlayer();
+        var entered = game.Board;
+
+        Assert.Equal(Outcome.Dead, game.Play("e"));
+        game.Undo();
+
+        Assert.Equal((entered, 0, 0), (game.Board, game.Steps, game.Player.StepsTaken));
+    }
+
+    [Theory]
+    [InlineData("", "e")]
+    [InlineData("e", "tap:A")]
+    public void A_skip_is_ignored_until_a_swipe_would_be_taken(string before, string pending)
+    {
+        var game = Rooms.PlayLevel("""
+            setting: forest
+            clone: Wrenlow
+            rooms:
+              - map: |
+                  S A _ E
+                  _ _ a _
+                legend:
+                  A: lever a
+                  a: move north 1
+                goal: 3
+              - map: S . E
+                goal: 2
+            """);
+        game.Play(before);
+        var skip = new SceneObject("Skip").Add(new SkipPuzzle());
+
+        game.Begin(Move.ParseAll(pending, game.Room.Definition).Single());
+        skip.Skip();
+        game.Settle();
+        Assert.Equal((1, 1), (game.Player.Space.RoomNumber, game.Steps));
+
+        skip.Skip();
+        game.Settle();
+        game.FollowPlayer();
+        Assert.Equal((2, 0), (game.Room.Number, game.Steps));
+        Assert.Equal(Outcome.Exited, game.Play("ee"));
+    }
+
+    [Fact]
     public void A_replay_shows_the_same_boards_at_every_frame_rate()
     {
         var room = LevelFile.ParseRoom(

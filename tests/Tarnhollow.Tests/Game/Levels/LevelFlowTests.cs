@@ -54,6 +54,22 @@ public class LevelFlowTests
         Assert.True(Level.GetGoldStar("World_01", 1));
     }
 
+    [Fact]
+    public void APlateThatIsStillQueuedWhenTheLevelIsLeftStaysBehindWithIt()
+    {
+        const string Plate = "setting: forest\nclone: Wrenlow\nrooms:\n"
+            + "  - {map: \"S P _ E\\n_ _ a _\", legend: {P: plate a, a: move north 1}, goal: 3}\n";
+        var play = Start(Plate);
+        play.Begin(Move.Swipe(Compass.East));
+        Level.LoadMainMenu(MenuType.main);
+        play.AwaitMenu();
+
+        play.Revisit();
+        play.Play("e");
+
+        Assert.Equal("S @ a E\n_ _ _ _", play.Board);
+    }
+
     [Theory]
     [InlineData(-7)]
     [InlineData(4)]
