@@ -29,4 +29,6 @@ public sealed class CameraFOVAdjust : Component
     }
 
     protected override void OnStart() => LevelManager.Instance.CutsceneController?.Started += HandleCutsceneStarted;
+
+    protected override void OnDestroy() => Scenes.Instance<LevelManager>()?.CutsceneController?.Started -= HandleCutsceneStarted;
 }

@@ -73,4 +73,6 @@ public sealed class CameraPositionManager : Component
             Owner.Require<Camera>().OrthographicSize = start.OrthoZoom;
         }
     }
+
+    protected override void OnDestroy() => Scenes.Instance<PlayerManager>()?.ActivePlayer?.OnLevelExit -= HandleLevelExit;
 }
