@@ -29,6 +29,27 @@ public class ContentCheckTests
         Assert.True(report.Problems.Count == 0, string.Join('\n', report.Problems));
     }
 
+    [Fact]
+    public void A_level_that_cannot_be_read_is_reported_by_its_file_and_line_even_alone()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            var file = Path.Combine(folder.FullName, "World_01.yaml");
+            File.WriteAllText(file, Sound.Replace("goal: 7", "goal: 7\n    colour: red"));
+
+            var report = ContentCheck.Run([file], Texts.Shipped);
+
+            Assert.Equal("0 rooms, 1 problems", report.Summary);
+            Assert.Equal((file, 8), (report.Problems[0].File, report.Problems[0].Line));
+            Assert.StartsWith("unknown field \"colour\"", report.Problems[0].Reason, StringComparison.Ordinal);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
     [Theory]
     [InlineData("goal: 7", "goal: 7", null)]
     [InlineData("solution: enseeee", "solution: eeeee", "stops short")]

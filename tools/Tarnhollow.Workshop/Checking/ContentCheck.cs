@@ -49,11 +49,15 @@ public static class ContentCheck
             .. levels.Select(level => Job(() => RoomCheck.WatchCutscene(campaign, level))),
         ];
 
+        // With no level read there is nothing to play, and a partition of nothing is refused.
         var found = new List<LevelProblem>[jobs.Count];
-        Parallel.ForEach(
-            Partitioner.Create(0, jobs.Count, rangeSize: 1),
-            new ParallelOptions { MaxDegreeOfParallelism = threads ?? Environment.ProcessorCount },
-            range => found[range.Item1] = [.. jobs[range.Item1]()]);
+        if (jobs.Count > 0)
+        {
+            Parallel.ForEach(
+                Partitioner.Create(0, jobs.Count, rangeSize: 1),
+                new ParallelOptions { MaxDegreeOfParallelism = threads ?? Environment.ProcessorCount },
+                range => found[range.Item1] = [.. jobs[range.Item1]()]);
+        }
         var problems = found.SelectMany(list => list).Distinct().OrderBy(problem => (problem.File, problem.Line));
         return new CheckReport([.. rooms.Select(room => room.Description)], [.. problems]);
 
