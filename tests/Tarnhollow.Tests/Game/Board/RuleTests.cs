@@ -131,13 +131,74 @@ public class RuleTests
     [Fact]
     public void An_undo_in_the_middle_of_a_pull_leaves_the_lever_free()
     {
-        var room = Start("S A _ E/_ _ a _", "A: lever a; a: move north 1");
+        // A glitch tile switches at once, so the hold is over long before the lever has swung back.
+        const string picture = "S A _ E/_ _ g _", legend = "A: lever g; g: glitch";
+        var expected = PlayAndDescribe(Start(picture, legend), "e tap:A");
+        var room = Start(picture, legend);
         room.Play("e");
         room.Begin(Move.Tap(room.Room.Definition.Space("A").Cell));
 
         room.Undo();
 
-        Assert.Equal("S@aE/____", Compact(PlayAndDescribe(room, "e tap:A").Split(' ')[0]));
+        Assert.Equal(expected, PlayAndDescribe(room, "e tap:A"));
+    }
+
+    [Fact]
+    public void An_enemy_that_strikes_from_where_it_stands_still_holds_its_space()
+    {
+        var room = Start("S . p E", "p: patrol west");
+        room.Begin(Move.Swipe(Compass.East));
+        room.Driver.WaitUntil(() => room.Player.WillDie);
+
+        var patrol = room.Room.Enemy("p");
+        Assert.Contains(patrol, patrol.Space.Occupants);
+    }
+
+    [Fact]
+    public void An_exit_drops_an_undo_asked_for_on_the_way()
+    {
+        var game = Rooms.PlayLevel("""
+            setting: forest
+            clone: Wrenlow
+            rooms:
+              - map: S . E
+                goal: 2
+              - map: S . E
+                goal: 2
+            """);
+        game.Play("e");
+        game.Begin(Move.Swipe(Compass.East));
+        game.Begin(Move.Undo);
+        game.Settle();
+        game.Driver.Wait(4);
+
+        Assert.Equal(0, LevelManager.Instance.Statistics.RoomStatistics.UndoUsedCount);
+    }
+
+    [Fact]
+    public void An_undo_leaves_the_enemies_of_the_rooms_behind_as_they_are()
+    {
+        var game = Rooms.PlayLevel("""
+            setting: forest
+            clone: Wrenlow
+            rooms:
+              - map: |
+                  S . E
+                  p . .
+                legend:
+                  p: patrol east
+                goal: 2
+              - map: S . . E
+                goal: 3
+            """);
+        game.Play("ee");
+        var behind = game.Room;
+        var left = BoardText.Of(behind, game.Player);
+        game.FollowPlayer();
+
+        game.Play("e undo");
+
+        Assert.Equal(left, BoardText.Of(behind, game.Player));
     }
 
     [Fact]
