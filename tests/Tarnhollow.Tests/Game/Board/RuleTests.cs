@@ -144,6 +144,20 @@ public class RuleTests
     }
 
     [Fact]
+    public void An_undo_lifts_the_lock_of_a_trap_that_was_tapped_just_before()
+    {
+        // A tap locks the trap for 2 s; the undo and the step back to it take less.
+        var expected = PlayAndDescribe(Start("S . x E", ""), "e tap:x e");
+        var room = Start("S . x E", "");
+        room.Play("e");
+        room.Begin(Move.Tap(room.Room.Definition.Space("x").Cell));
+
+        room.Undo();
+
+        Assert.Equal(expected, PlayAndDescribe(room, "e tap:x e"));
+    }
+
+    [Fact]
     public void An_enemy_that_strikes_from_where_it_stands_still_holds_its_space()
     {
         var room = Start("S . p E", "p: patrol west");
