@@ -70,9 +70,11 @@ public class RuleTests
     [InlineData("_ n _/_ _ _/S . E", "n: sniper south", "", "e", "e")]
     [InlineData("_ n _/_ _ _/p . _/_ _ _/S . E", "n: sniper south; p: patrol east", "e", "w", "we")]
     [InlineData(ShotOnPlate, ShotOnPlateLegend, "e", "n", "nn")]
+    [InlineData(ShotOnPlate, ShotOnPlateLegend, "e", "n", "nnw")]
     [InlineData(DasherRing, "d: dasher 1 2 3", "en tap:x sn", "s", "se")]
     [InlineData("3 . 2/d n 1/_ _ _/S . E", "d: dasher 1 2 3; n: sniper south", "", "e", "ew")]
     [InlineData("_ n _/_ _ _/S r E/_ _ _/p P _", "n: rotate cw, sniper north; r: rotate cw; P: plate n r; p: patrol east", "", "e", "ew")]
+    [InlineData("S r E/_ _ _/_ n _/p P _", "r: rotate cw; n: rotate cw, sniper west; P: plate n r; p: patrol east", "", "e", "e")]
     public void An_undone_move_leaves_no_trace(string picture, string legend, string before, string undone, string after)
     {
         var expected = Start(picture, legend);
@@ -112,6 +114,144 @@ public class RuleTests
         room.Driver.Wait(1);
 
         Assert.Equal(2, room.Steps);
+    }
+
+    [Fact]
+    public void An_undo_in_the_middle_of_a_strike_leaves_the_enemy_ready_to_strike_again()
+    {
+        var room = Start("S p . E", "p: patrol east");
+        room.Begin(Move.Swipe(Compass.East));
+        room.Driver.WaitUntil(() => room.Player.WillDie);
+
+        room.Undo();
+
+        Assert.Equal((Outcome.Dead, "%p<.E"), (room.Play("e"), Compact(room.Board)));
+    }
+
+    [Fact]
+    public void An_undo_in_the_middle_of_a_pull_leaves_the_lever_free()
+    {
+        // A glitch tile switches at once, so the hold is over long before the lever has swung back.
+        const string picture = "S A _ E/_ _ g _", legend = "A: lever g; g: glitch";
+        var expected = PlayAndDescribe(Start(picture, legend), "e tap:A");
+        var room = Start(picture, legend);
+        room.Play("e");
+        room.Begin(Move.Tap(room.Room.Definition.Space("A").Cell));
+
+        room.Undo();
+
+        Assert.Equal(expected, PlayAndDescribe(room, "e tap:A"));
+    }
+
+    [Fact]
+    public void An_undo_lifts_the_lock_of_a_trap_that_was_tapped_just_before()
+    {
+        // A tap locks the trap for 2 s; the undo and the step back to it take less.
+        var expected = PlayAndDescribe(Start("S . x E", ""), "e tap:x e");
+        var room = Start("S . x E", "");
+        room.Play("e");
+        room.Begin(Move.Tap(room.Room.Definition.Space("x").Cell));
+
+        room.Undo();
+
+        Assert.Equal(expected, PlayAndDescribe(room, "e tap:x e"));
+    }
+
+    [Fact]
+    public void An_enemy_that_strikes_from_where_it_stands_still_holds_its_space()
+    {
+        var room = Start("S . p E", "p: patrol west");
+        room.Begin(Move.Swipe(Compass.East));
+        room.Driver.WaitUntil(() => room.Player.WillDie);
+
+        var patrol = room.Room.Enemy("p");
+        Assert.Contains(patrol, patrol.Space.Occupants);
+    }
+
+    [Fact]
+    public void An_exit_drops_an_undo_asked_for_on_the_way()
+    {
+        var game = Rooms.PlayLevel("""
+            setting: forest
+            clone: Wrenlow
+            rooms:
+              - map: S . E
+                goal: 2
+              - map: S . E
+                goal: 2
+            """);
+        game.Play("e");
+        game.Begin(Move.Swipe(Compass.East));
+        game.Begin(Move.Undo);
+        game.Settle();
+        game.Driver.Wait(4);
+
+        Assert.Equal(0, LevelManager.Instance.Statistics.RoomStatistics.UndoUsedCount);
+    }
+
+    [Fact]
+    public void An_undo_leaves_the_enemies_of_the_rooms_behind_as_they_are()
+    {
+        var game = Rooms.PlayLevel("""
+            setting: forest
+            clone: Wrenlow
+            rooms:
+              - map: |
+                  S . E
+                  p . .
+                legend:
+                  p: patrol east
+                goal: 2
+              - map: S . . E
+                goal: 3
+            """);
+        game.Play("ee");
+        var behind = game.Room;
+        var left = BoardText.Of(behind, game.Player);
+        game.FollowPlayer();
+
+        game.Play("e undo");
+
+        Assert.Equal(left, BoardText.Of(behind, game.Player));
+    }
+
+    [Fact]
+    public void A_restart_drops_an_undo_that_is_still_waiting()
+    {
+        var room = StartWhole("S . . . E/_ _ _ _ _/_ p . _ _", "p: patrol west");
+        room.Driver.FrameRate = 144;
+        room.Begin(Move.Swipe(Compass.East));
+        room.Driver.WaitUntil(() => room.Player.AcceptsSwipe);
+
+        room.Begin(Move.Undo);
+        Restart(room);
+
+        Assert.Equal(0, LevelManager.Instance.Statistics.RoomStatistics.UndoUsedCount);
+    }
+
+    [Fact]
+    public void A_trap_beside_the_spawn_can_be_armed_on_the_first_turn_after_a_restart()
+    {
+        var room = StartWhole("S x E", "");
+        room.Play("tap:x e");
+        Restart(room);
+
+        room.Play("tap:x e");
+
+        Assert.Equal("S%E", Compact(room.Board));
+    }
+
+    /// <summary>A room with its interface and fader, which a restart needs.</summary>
+    private static Playthrough StartWhole(string picture, string legend) => Playthrough.Of(
+        LevelFile.ParseRoom(picture.Replace('/', '\n'), legend.Split("; ", StringSplitOptions.RemoveEmptyEntries)),
+        detail: SceneDetail.Full);
+
+    private static void Restart(Playthrough room)
+    {
+        var before = room.Player;
+        LevelManager.Instance.ReloadCurrentLevel();
+        room.Driver.WaitUntil(() => room.Player != before);
+        room.Settle();
     }
 
     private static Playthrough Start(string picture, string legend) =>
