@@ -50,6 +50,19 @@ public class ContentCheckTests
         }
     }
 
+    [Fact]
+    public void A_cutscene_is_watched_in_the_texts_being_checked()
+    {
+        var level = LevelFile.Parse(Sound.Replace("player plays wave", "message Kelvy Fresh_Line"), "World_01.yaml");
+        var texts = Texts.Read(
+        [
+            .. ContentFiles.In("text").Select(path => (Path.GetFileName(path), File.ReadAllText(path))),
+            ("fresh.yaml", "Fresh_Line: {en: Hi, fr: Salut, de: Hallo, it: Ciao, pt: Oi, es: Hola}"),
+        ]);
+
+        Assert.Empty(ContentCheck.Run([level], texts).Problems);
+    }
+
     [Theory]
     [InlineData("goal: 7", "goal: 7", null)]
     [InlineData("solution: enseeee", "solution: eeeee", "stops short")]
