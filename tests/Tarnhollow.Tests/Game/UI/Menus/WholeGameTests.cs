@@ -13,7 +13,7 @@ public class WholeGameTests
 
     /// <summary>
     /// Each arc is played world by world, a secret variant as soon as the map opens it. The game is started again after
-    /// every arc, and at the end the achievements are those that the shipped levels and stars can earn.
+    /// every arc, and at the end every costume is owned and every achievement earned.
     /// </summary>
     [Fact]
     public void TheWholeGameIsWonByThePointerAlone()
@@ -41,33 +41,15 @@ public class WholeGameTests
         Assert.All(Game.Levels, level => Assert.True(GoldStars(level).All(star => star), $"{level.Name}'s stars"));
         Assert.Equal(Game.Levels.Count(level => level.Cutscene is not null), cutscenes);
 
-        var stars = Game.Levels.Sum(level => level.Rooms.Count);
-        var isAllOwned = Players.PlayerInstances.All(IsOwned);
-        Assert.Equal(Players.PlayerInstances.Sum(variant => variant.StarCost) <= stars, isAllOwned);
-        Assert.Null(NextPurchase());
+        Assert.All(Players.PlayerInstances, variant => Assert.True(IsOwned(variant), $"{variant.Costume} {variant.CostumeNumber}"));
 
         Assert.True(SocialManager.Instance.IsAuthenticated);
         menus.OpenOptions();
         var options = Scenes.Require<OptionsMenu>().Owner;
         menus.Press(options.GetAllInChildren<Button>().Single(button => button.Owner.Name == "Achievements"));
         menus.Driver.Wait(0.5f);
-        var mainWorlds = WorldsOf(StoryArc.wrenlow);
-        var isLastSecretShipped = mainWorlds.Count == Constants.WORLD_NUMBER_MAXIMUM
-            && Game.Levels.Any(IsSecretOf(mainWorlds[^1]));
-        string[] earnable =
-        [
-            .. AchievementManager.Ids.Where(id => id switch
-            {
-                AchievementManager.GameCompletedId => isLastSecretShipped,
-                AchievementManager.GoldStarsId => true,
-                AchievementManager.AllCostumesId => isAllOwned,
-                _ when id.StartsWith("World", StringComparison.Ordinal) => int.Parse(id[5..]) <= mainWorlds.Count,
-                _ => IsOwned(Players.PlayerInstances.Single(variant =>
-                    $"Costume{variant.Costume}" == id && variant.CostumeNumber == 0)),
-            }),
-        ];
         Assert.Equal(
-            earnable,
+            AchievementManager.Ids,
             AchievementList.Current.Entries.Where(entry => entry.Progress == 100).Select(entry => entry.Id));
     }
 
