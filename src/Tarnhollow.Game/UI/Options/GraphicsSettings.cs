@@ -62,8 +62,8 @@ public sealed class GraphicsSettings : Component
     /// <summary>At shutdown the managers may already be gone.</summary>
     protected override void OnDestroy()
     {
-        Scenes.Find<ResolutionManager>()?.OnResolutionUpdated -= UpdateUI;
-        Scenes.Find<QualityManager>()?.OnQualityLevelChanged -= UpdateUI;
+        Scenes.Instance<ResolutionManager>()?.OnResolutionUpdated -= UpdateUI;
+        Scenes.Instance<QualityManager>()?.OnQualityLevelChanged -= UpdateUI;
         foreach (var (button, handler) in Hooks)
             button.OnClick -= handler;
     }
