@@ -76,10 +76,15 @@ internal sealed class JourneyCommand
 
     private void PressInHud(string name) => _menus.Press(Scenes.Require<HUDController>().Owner.Find(name)!.Require<Control>());
 
-    /// <summary>With the progress found again, the map opens on the next world.</summary>
+    /// <summary>The second world opens only if the first one's completion was found again.</summary>
     private void CarryOn()
     {
         _menus.EnterMap();
+        _menus.WaitForMap();
+
+        // A player takes in the map before choosing, and a slow machine has time to finish the unlock's animation.
+        _driver.Wait(2);
+        _menus.ChooseWorld(2);
         _menus.Play();
     }
 
