@@ -11,7 +11,7 @@ public sealed class MenuFade(MenuType menu) : Component
 
     protected override void OnEnable() => MenuManager.Instance.OnMenuRequested += HandleMenuRequest;
 
-    protected override void OnDisable() => MenuManager.Instance.OnMenuRequested -= HandleMenuRequest;
+    protected override void OnDisable() => Scenes.Instance<MenuManager>()?.OnMenuRequested -= HandleMenuRequest;
 
     private void HandleMenuRequest(MenuType requested)
     {

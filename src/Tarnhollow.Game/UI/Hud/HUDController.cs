@@ -79,13 +79,20 @@ public sealed partial class HUDController : Component
         Owner.IsActive = !Level.IsLeaving;
     }
 
-    /// <summary>The other sources die with the level's scene.</summary>
+    /// <summary>The managers may already be gone; the player and the cutscene die with the level's scene.</summary>
     protected override void OnDestroy()
     {
-        HintManager.Instance.OnFailure -= OnLevelImpossible;
-        HintManager.Instance.OnHintUsed -= FailStepGoal;
-        TurnManager.Instance.OnCheckpointUpdated -= OnCheckpointUpdated;
-        TurnManager.Instance.OnUndone -= HandleUndone;
+        if (Scenes.Instance<HintManager>() is { } hints)
+        {
+            hints.OnFailure -= OnLevelImpossible;
+            hints.OnHintUsed -= FailStepGoal;
+        }
+        if (Scenes.Instance<TurnManager>() is { } turns)
+        {
+            turns.OnCheckpointUpdated -= OnCheckpointUpdated;
+            turns.OnUndone -= HandleUndone;
+        }
+        EventManager.Instance?.OnBack -= HandleOnBack;
     }
 
     private void OnCheckpointUpdated(bool canUndo) => UndoButton.Interactable = canUndo;

@@ -22,5 +22,5 @@ public sealed class HUDHints : Component
 
     protected override void OnCreate() => HintManager.Instance.OnHintAlert += ShowHintAlert;
 
-    protected override void OnDestroy() => HintManager.Instance.OnHintAlert -= ShowHintAlert;
+    protected override void OnDestroy() => Scenes.Instance<HintManager>()?.OnHintAlert -= ShowHintAlert;
 }

@@ -13,12 +13,24 @@ public sealed class SettingsPopup : Component
 
     protected override void OnStart()
     {
-        var sound = SoundManager.Instance;
-        MusicSlider.Value = sound.MusicVolume;
-        SFXSlider.Value = sound.SFXVolume;
-        MusicSlider.OnValueChanged += sound.SetMusicVolume;
-        SFXSlider.OnValueChanged += sound.SetSFXVolume;
-        AchievementsButton.OnClick += AchievementManager.Instance.ShowAchievements;
+        MusicSlider.Value = SoundManager.Instance.MusicVolume;
+        SFXSlider.Value = SoundManager.Instance.SFXVolume;
+        MusicSlider.OnValueChanged += OnMusicValueChanged;
+        SFXSlider.OnValueChanged += OnSFXValueChanged;
+        AchievementsButton.OnClick += OnAchievementsClicked;
         AchievementsRoot.IsActive = SocialManager.Instance.IsAuthenticated;
     }
+
+    protected override void OnDestroy()
+    {
+        MusicSlider.OnValueChanged -= OnMusicValueChanged;
+        SFXSlider.OnValueChanged -= OnSFXValueChanged;
+        AchievementsButton.OnClick -= OnAchievementsClicked;
+    }
+
+    private static void OnMusicValueChanged(float value) => SoundManager.Instance.SetMusicVolume(value);
+
+    private static void OnSFXValueChanged(float value) => SoundManager.Instance.SetSFXVolume(value);
+
+    private static void OnAchievementsClicked() => AchievementManager.Instance.ShowAchievements();
 }

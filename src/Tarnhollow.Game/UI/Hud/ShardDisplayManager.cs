@@ -18,7 +18,8 @@ public sealed class ShardDisplayManager : UIComponent
         SetupShardImages();
     }
 
-    protected override void OnDestroy() => CollectibleManager.Instance.OnShardCollected -= HandleShardCollected;
+    protected override void OnDestroy() =>
+        Scenes.Instance<CollectibleManager>()?.OnShardCollected -= HandleShardCollected;
 
     /// <summary>Shards restored at the level's start were reported before the row was there to hear it.</summary>
     private void SetupShardImages()

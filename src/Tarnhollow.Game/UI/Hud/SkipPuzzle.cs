@@ -5,7 +5,7 @@ public sealed class SkipPuzzle : Component
 {
     public void Skip()
     {
-        if (PlayerManager.Instance.ActivePlayer is { IsDestroyed: false } player)
+        if (Scenes.Instance<PlayerManager>()?.ActivePlayer is { IsDestroyed: false } player)
             player.SkipPuzzle();
     }
 }

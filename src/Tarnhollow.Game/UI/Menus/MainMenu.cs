@@ -41,7 +41,7 @@ public sealed class MainMenu : SubMenuBase
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        PlayerManager.Instance.OnCostumePurchase -= ShowUnlockedCostume;
+        Scenes.Instance<PlayerManager>()?.OnCostumePurchase -= ShowUnlockedCostume;
         QuitButton.OnClick -= OnBackClicked;
     }
 

@@ -41,10 +41,13 @@ public class SubMenuBase : Component
         MenuManager.Instance.OnNextMenu += HandleNextMenu;
     }
 
+    /// <summary>When the application quits, the menu manager may already be gone.</summary>
     protected virtual void UnsubscribeToEvents()
     {
-        MenuManager.Instance.OnMenuRequested -= HandleMenuRequest;
-        MenuManager.Instance.OnNextMenu -= HandleNextMenu;
+        if (Scenes.Instance<MenuManager>() is not { } manager)
+            return;
+        manager.OnMenuRequested -= HandleMenuRequest;
+        manager.OnNextMenu -= HandleNextMenu;
     }
 
     protected virtual Routine FadeIn()

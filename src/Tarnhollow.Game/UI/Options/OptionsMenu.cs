@@ -78,7 +78,7 @@ public sealed partial class OptionsMenu : SubMenuBase
         SFXSlider.OnValueChanged -= OnSFXValueChanged;
         foreach (var (button, handler) in Hooks)
             button?.OnClick -= handler;
-        SocialManager.Instance.OnAuthentication -= OnGooglePlayAuthenticationComplete;
+        Scenes.Instance<SocialManager>()?.OnAuthentication -= OnGooglePlayAuthenticationComplete;
     }
 
     protected override Routine FadeIn()

@@ -79,7 +79,8 @@ public sealed class TitleCharacterAnimations : Component
 
         // A fall that was asked for in this frame would wake the sleeper again.
         clone.CloneAnimator.ResetTrigger(FALLING_ANIMATION_TRIGGER);
-        clone.CloneAnimator.Play(SLEEPING_ANIMATION);
+        if (clone.CloneAnimator.Owner.IsActiveInScene)
+            clone.CloneAnimator.Play(SLEEPING_ANIMATION);
     }
 
     protected override void OnCreate()

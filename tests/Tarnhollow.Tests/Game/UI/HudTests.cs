@@ -122,6 +122,20 @@ public class HudTests
         play.AwaitMenu();
     }
 
+    /// <summary>The managers outlive every level, but the HUD must not count on that when it is torn down.</summary>
+    [Theory]
+    [InlineData(typeof(HintManager))]
+    [InlineData(typeof(TurnManager))]
+    [InlineData(typeof(CollectibleManager))]
+    public void TheHudGoesQuietlyWhenAManagerHasGoneBeforeIt(Type manager)
+    {
+        var play = Start();
+        Scenes.FindAll<Component>().First(manager.IsInstanceOfType).Destroy();
+        Hud.Owner.DestroyNow();
+
+        Assert.DoesNotContain(play.Driver.Messages, message => message.Level == LogLevel.Exception);
+    }
+
     [Fact]
     public void TheSettingsChangeTheVolumeAndAStepClosesTheMenu()
     {

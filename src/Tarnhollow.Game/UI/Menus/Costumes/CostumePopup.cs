@@ -116,9 +116,12 @@ public sealed class CostumePopup : Component
     {
         foreach (var character in Characters)
             character.CharacterButton.OnValueChanged -= OnCharacterSelected;
-        Players.OnCostumeChange -= OnCostumeChange;
-        Players.OnCostumeUnlocked -= OnCostumeUnlocked;
-        Players.OnCostumeUpdate -= UpdateSelected;
+        if (Scenes.Instance<PlayerManager>() is { } players)
+        {
+            players.OnCostumeChange -= OnCostumeChange;
+            players.OnCostumeUnlocked -= OnCostumeUnlocked;
+            players.OnCostumeUpdate -= UpdateSelected;
+        }
         PurchaseCostumeButton.OnClick -= OnPurchaseCostume;
     }
 

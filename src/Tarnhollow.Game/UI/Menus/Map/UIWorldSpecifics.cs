@@ -41,7 +41,7 @@ public sealed class UIWorldSpecifics : Component
         PlayerManager.Instance.OnCostumeChange += OnCostumeChange;
     }
 
-    protected override void OnDestroy() => PlayerManager.Instance.OnCostumeChange -= OnCostumeChange;
+    protected override void OnDestroy() => Scenes.Instance<PlayerManager>()?.OnCostumeChange -= OnCostumeChange;
 
     private void OnCostumeChange(bool isPlayable)
     {

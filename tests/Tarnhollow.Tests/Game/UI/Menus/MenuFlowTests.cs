@@ -61,6 +61,21 @@ public class MenuFlowTests
         Assert.False(MenuDriver.Find("Options", "Content").IsActive);
     }
 
+    /// <summary>As the application quits, the managers may go before the screens that listen to them.</summary>
+    [Theory]
+    [InlineData(typeof(MenuManager))]
+    [InlineData(typeof(PlayerManager))]
+    [InlineData(typeof(SocialManager))]
+    public void TheMenusGoQuietlyWhenAManagerHasGoneBeforeThem(Type manager)
+    {
+        var menus = OnMap();
+        Scenes.FindAll<Component>().First(manager.IsInstanceOfType).Destroy();
+        foreach (var screen in Scenes.FindAll<SubMenuBase>(includeInactive: true))
+            screen.Owner.DestroyNow();
+
+        Assert.DoesNotContain(menus.Driver.Messages, message => message.Level == LogLevel.Exception);
+    }
+
     [Theory]
     [InlineData(GamesCall.SignIn)]
     [InlineData(GamesCall.Open)]
