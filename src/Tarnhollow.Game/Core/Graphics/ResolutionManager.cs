@@ -50,7 +50,8 @@ public sealed class ResolutionManager : Component
         // A window takes a moment to change its mode, and ignores a new size meanwhile.
         yield return Wait.NextFrame;
         yield return Wait.NextFrame;
-        Screen.SetWindow(resolution.Width, resolution.Height, isFullscreen);
+        // The window may have refused the mode, or been switched since; the size goes with the mode it now has.
+        Screen.SetWindow(resolution.Width, resolution.Height, Screen.IsFullScreen);
         Preferences.Current.SetInt(Preferences.ScreenWidthKey, resolution.Width);
         Preferences.Current.SetInt(Preferences.ScreenHeightKey, resolution.Height);
         OnResolutionUpdated?.Invoke();

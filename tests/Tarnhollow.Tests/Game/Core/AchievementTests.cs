@@ -80,4 +80,22 @@ public class AchievementTests
         app.Step(5);
         Assert.False(SocialManager.Instance.IsAuthenticated);
     }
+
+    [Fact]
+    public void TheLateAnswerOfACancelledSignInIsDropped()
+    {
+        var games = new UnreliableGamesService { Stalling = GamesCall.SignIn };
+        var app = BareApp.Start(prepare: () => Run.Provide<IGamesService>(games));
+        var social = SocialManager.Instance;
+        List<bool> outcomes = [];
+        social.OnAuthentication += outcomes.Add;
+
+        social.Authenticate();
+        app.Step(2);
+        social.CancelAuthentication();
+        games.Release();
+        app.Step(3);
+        Assert.Equal([false], outcomes);
+        Assert.Equal((false, false), (social.IsAuthenticated, social.AutoLogin()));
+    }
 }
