@@ -9,8 +9,6 @@ public sealed class LineRenderer : Effect
 
     public float Width { get; init; } = 0.05f;
 
-    public Color Color { get; set; } = Color.White;
-
     internal override void Draw(DrawList list, Camera camera)
     {
         var (start, end) = (Transform.ToWorld(Start), Transform.ToWorld(End));
@@ -20,6 +18,6 @@ public sealed class LineRenderer : Effect
         side = Vector3.Normalize(side) * Width;
 
         // The texture's middle column is drawn out along the beam, so a soft spot gives soft edges.
-        list.Quad(Texture, IsAdditive, start - side / 2, end - start, side, new Rect(0.5f, 0, 0, 1), Color);
+        list.Quad(Texture, IsAdditive, start - side / 2, end - start, side, new Rect(0.5f, 0, 0, 1), Color.White);
     }
 }

@@ -22,7 +22,7 @@ public sealed class EventTrack : CutsceneTrack
     }
 }
 
-/// <summary>Moves and zooms a camera.</summary>
+/// <summary>Moves a camera.</summary>
 public sealed class CameraTrack(Camera camera) : CutsceneTrack
 {
     public CameraTrack MoveTo(float at, Vector3 position, float seconds, Ease ease = Ease.InOutQuad) =>
@@ -32,12 +32,6 @@ public sealed class CameraTrack(Camera camera) : CutsceneTrack
     public CameraTrack MoveTo(float at, Func<Vector3> position, float seconds, Ease ease = Ease.InOutQuad)
     {
         Add(at, seconds, () => camera.Transform.TweenPosition(position(), seconds).WithEase(ease));
-        return this;
-    }
-
-    public CameraTrack ZoomTo(float at, float fieldOfView, float seconds, Ease ease = Ease.InOutQuad)
-    {
-        Add(at, seconds, () => camera.TweenFieldOfView(fieldOfView, seconds).WithEase(ease));
         return this;
     }
 }

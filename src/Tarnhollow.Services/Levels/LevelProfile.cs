@@ -37,15 +37,6 @@ public static class LevelProfile
         set => Persist(ListKey, string.Join(' ', value.Select(name => name.Replace(" ", "%20"))));
     }
 
-    /// <summary>The level selected last under the current profile; empty when there is none.</summary>
-    public static string RecentLevel
-    {
-        get => Store.GetString(RecentLevelKey, "");
-        set => Persist(RecentLevelKey, value);
-    }
-
-    private static string RecentLevelKey => CurrentName + "_recent_level_selected";
-
     private static string LevelsKey => CurrentName + "__levels";
 
     private static IKeyValueStore Store => Run.Service<IKeyValueStore>();

@@ -87,9 +87,6 @@ public sealed class Playthrough
 
     public Outcome Swipe(WaypointSwipeDirection direction) => Play(Move.Swipe(direction));
 
-    /// <summary>Taps the space with a symbol or a cell's name.</summary>
-    public Outcome Tap(string name) => Play(Move.Tap(Room.Definition.Space(name).Cell));
-
     public Outcome Undo() => Play(Move.Undo);
 
     /// <summary>Plays moves written as in a level file.</summary>

@@ -101,5 +101,6 @@ public sealed class Rewinder
         internal Saved[] Objects { get; }
     }
 
+    /// <summary>One object of the run and a copy of its fields, which its shape copies back to rewind it.</summary>
     internal readonly record struct Saved(object Object, object Copy, ObjectShape Shape);
 }

@@ -26,17 +26,9 @@ public static class Icons
 
     public static Picture Back { get; } = Lines("M22 11L9 24L22 37M10 24H39");
 
-    public static Picture Check { get; } = Lines("M9 25L19 35L39 14");
-
     public static Picture Left { get; } = Lines("M29 11L16 24L29 37");
 
     public static Picture Right { get; } = Lines("M19 11L32 24L19 37");
-
-    public static Picture Up { get; } = Lines("M11 29L24 16L37 29");
-
-    public static Picture Down { get; } = Lines("M11 19L24 32L37 19");
-
-    public static Picture Skip { get; } = Lines("M11 12L23 24L11 36M26 12L38 24L26 36");
 
     public static Picture Settings { get; } = Lines(Cog() + Picture.Circle(24, 24, 5.5f));
 
@@ -57,16 +49,9 @@ public static class Icons
     public static Picture Film { get; } = Lines("M7 10H41V38H7ZM14 10V38M34 10V38M7 19H14M7 29H14M34 19H41M34 29H41")
         .Fill("M20.5 18.5L29.5 24L20.5 29.5Z", Color.White);
 
-    /// <summary>A splinter of mirror.</summary>
-    public static Picture Shard { get; } = New()
-        .Fill("M27 3L12 21L21 45L24.5 22Z", Color.White)
-        .Fill("M27 3L37 26L21 45L24.5 22Z", new Color(0.72f, 0.72f, 0.72f));
-
     /// <summary>A coat.</summary>
     public static Picture Costume { get; } =
         Lines("M18 8L10 12L5 27L11 29L14 22L12 41H36L34 22L37 29L43 27L38 12L30 8L24 19ZM24 19V41M18 8H30");
-
-    public static Picture Phone { get; } = Lines("M17 6H31q4 0 4 4V38q0 4 -4 4H17q-4 0 -4 -4V10q0 -4 4 -4ZM22 36H26");
 
     public static Picture Message { get; } =
         Lines("M11 9H37q4 0 4 4V29q0 4 -4 4H23L14 41V33H11q-4 0 -4 -4V13q0 -4 4 -4ZM15 18H33M15 25H27");
@@ -106,9 +91,6 @@ public static class Icons
 
     /// <summary>A quill.</summary>
     public static Picture Quill { get; } = Lines("M8 42L28 20M14 34Q13 11 41 7Q39 32 14 34");
-
-    /// <summary>An arrow out of a box, for something that opens outside the game.</summary>
-    public static Picture Link { get; } = Lines("M20 11H9V39H37V28M28 8H40V20M39 9L22 26");
 
     public static Picture Trash { get; } = Lines("M8 13H40M18 13V7H30V13M12 13L14 41H34L36 13M20.5 21V33M27.5 21V33");
 

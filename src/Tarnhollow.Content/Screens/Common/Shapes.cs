@@ -38,9 +38,6 @@ public static class Shapes
         .Stroke(HexGlowPath, Theme.Amber.WithAlpha(0.55f), 8, blur: 8)
         .Stroke(HexGlowPath, Theme.Flame, 3.4f);
 
-    /// <summary>A white bar with pointed ends, which stretches to any width.</summary>
-    public static Picture Bar { get; } = NewBar().Fill(BarPath, Color.White);
-
     public static Picture BarDark { get; } = NewBar()
         .Fill(BarPath, Downward(54, Theme.Slate, Color.Lerp(Theme.Slate, Theme.Dusk, 0.6f)))
         .Stroke(BarPath, Downward(54, Theme.Line.Shade(1.15f), Theme.Line.Shade(0.8f)), 1.4f);

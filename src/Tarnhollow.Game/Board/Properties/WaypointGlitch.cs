@@ -1,5 +1,6 @@
 namespace Tarnhollow.Game;
 
+/// <summary>What a glitch tile keeps for an undo: whether it is gone.</summary>
 public readonly record struct WaypointGlitchCheckpoint(bool GlitchActive);
 
 /// <summary>A tile that a switch makes vanish and reappear. It freezes an enemy on it, and kills the player.</summary>

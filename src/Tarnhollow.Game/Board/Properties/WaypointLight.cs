@@ -1,5 +1,6 @@
 namespace Tarnhollow.Game;
 
+/// <summary>What a light tile keeps for an undo: whether it is lit, and whether the player was the last to stand on it.</summary>
 public readonly record struct WaypointLightCheckpoint(bool IsLit, bool OccupiedByPlayer);
 
 /// <summary>A tile that the player lights and enemies put out, and that stays as it was left.</summary>

@@ -1,5 +1,6 @@
 namespace Tarnhollow.Game;
 
+/// <summary>What a turntable keeps for an undo: the way it faces.</summary>
 public readonly record struct WaypointRotateCheckpoint(SpaceDirection Direction);
 
 /// <summary>A turntable that turns whoever stands on it a quarter turn, to and fro.</summary>

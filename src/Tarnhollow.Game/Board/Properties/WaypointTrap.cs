@@ -1,5 +1,6 @@
 namespace Tarnhollow.Game;
 
+/// <summary>What a bomb keeps for an undo: whether it is armed, and whether it has gone off.</summary>
 public readonly record struct WaypointTrapCheckpoint(bool IsSet, bool Detonated);
 
 /// <summary>A bomb that the player arms from a neighbouring space. It goes off once, under whoever steps on it.</summary>

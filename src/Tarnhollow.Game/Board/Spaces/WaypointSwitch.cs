@@ -1,5 +1,6 @@
 namespace Tarnhollow.Game;
 
+/// <summary>What a lever keeps for an undo: whether it is on, and how often it has been pulled.</summary>
 public readonly record struct WaypointSwitchCheckpoint(bool SwitchOn, int UsedCount);
 
 /// <summary>A lever. The player pulls it with a tap while standing on it, which costs neither a turn nor a step.</summary>

@@ -1,5 +1,6 @@
 namespace Tarnhollow.Game;
 
+/// <summary>A charger's undo record: whether it is in a charge, and whether it strikes when the charge ends.</summary>
 public sealed class ChargerCheckpoint : CharacterCheckpoint
 {
     public bool AttackAfterCharge { get; set; }

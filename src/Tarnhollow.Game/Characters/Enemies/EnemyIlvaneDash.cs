@@ -1,5 +1,6 @@
 namespace Tarnhollow.Game;
 
+/// <summary>A dasher's undo record: how far round its loop it has come.</summary>
 public sealed class IlvaneDashCheckpoint : CharacterCheckpoint
 {
     public int DashCounter { get; set; }

@@ -1,5 +1,6 @@
 namespace Tarnhollow.Game;
 
+/// <summary>A sniper's undo record: whether it has shot.</summary>
 public sealed class IlvaneCheckpoint : CharacterCheckpoint
 {
     public bool HasKilled { get; set; }

@@ -1,5 +1,6 @@
 namespace Tarnhollow.Game;
 
+/// <summary>A stalker's undo record: whether it follows the player, and the trail of spaces that it keeps to.</summary>
 public sealed class StalkerCheckpoint : CharacterCheckpoint
 {
     public bool IsFollowing { get; set; }

@@ -1,15 +1,8 @@
-using System.Text.Json;
-
 namespace Tarnhollow.Game;
 
 /// <summary>Every setting and all progress, by key. Changes stay in memory until <see cref="synchronize"/>.</summary>
 public static class TolmPrefs
 {
-    /// <summary>Whether a key-value cloud of the platform's own stands behind the store; none does.</summary>
-    public static bool isAvailable => false;
-
-    public static bool isCloudEnabled => getBool(Constants.SETTINGS_CLOUD_SAVE, true);
-
     private static GooglePlaySaveFile Save => GooglePlayCloud.SaveFile;
 
     public static bool getBool(string key, bool fallback = false) => Save.BoolValues.GetValueOrDefault(key, fallback);
@@ -54,24 +47,5 @@ public static class TolmPrefs
     {
         GooglePlayCloud.SaveGame();
         return true;
-    }
-
-    /// <summary>The keys of the platform's own cloud, hence none; see <see cref="isAvailable"/>.</summary>
-    public static List<string> allKeys() => [];
-
-    /// <summary>Keeps a dictionary in this machine's preferences, outside the save.</summary>
-    public static void setDictionary(string key, Dictionary<string, string> values) =>
-        Preferences.Current.SetString(key, JsonSerializer.Serialize(values));
-
-    public static Dictionary<string, string>? getDictionary(string key)
-    {
-        try
-        {
-            return JsonSerializer.Deserialize<Dictionary<string, string>>(Preferences.Current.GetString(key, "null"));
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
     }
 }
