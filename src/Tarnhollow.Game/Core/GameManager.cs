@@ -49,7 +49,10 @@ public sealed class GameManager : Component
         ];
     }
 
-    protected override void OnDestroy() => Scenes.Instance<LevelManager>()?.OnLevelRestarted -= HandleLevelRestarted;
+    protected override void OnDestroy() => StopWatchingRestarts();
+
+    /// <summary>The level manager may be gone already, and then there is nothing to let go of.</summary>
+    private void StopWatchingRestarts() => Scenes.Instance<LevelManager>()?.OnLevelRestarted -= HandleLevelRestarted;
 
     private static bool IsLevel(string name) => LevelLoader.Configuration.Find(name)?.Type == LevelType.Level;
 
@@ -100,7 +103,7 @@ public sealed class GameManager : Component
     {
         if (!IsLevel(_previousLevelName))
             return;
-        LevelManager.Instance.OnLevelRestarted -= HandleLevelRestarted;
+        StopWatchingRestarts();
         foreach (var manager in _managers)
             manager.Cleanup();
     }

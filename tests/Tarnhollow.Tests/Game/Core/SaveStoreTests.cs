@@ -165,6 +165,46 @@ public class SaveStoreTests
     }
 
     [Fact]
+    public void AtEveryMomentOfASaveTheFileOnDiskIsAWholeSave()
+    {
+        // What another reader sees while the game saves is what a start after a crash at that moment would find.
+        var folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            var disk = new DiskFolder(folder.FullName);
+            _app = BareApp.Start(disk);
+            TolmPrefs.setString("filler", new string('x', 1 << 20));
+            Save(0);
+            var (saving, torn) = (true, 0);
+            var reader = new Thread(() =>
+            {
+                while (Volatile.Read(ref saving))
+                {
+                    try
+                    {
+                        if (SaveFileReader.Read(System.IO.File.ReadAllBytes(disk.PathOf(File))) is null)
+                            torn++;
+                    }
+                    catch (IOException)
+                    {
+                        torn++; // it changed length while being read
+                    }
+                }
+            });
+            reader.Start();
+            for (var i = 1; i <= 20; i++)
+                Save(i);
+            Volatile.Write(ref saving, false);
+            reader.Join();
+            Assert.Equal(0, torn);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
     public void EachDamagedFileIsSetAsideBeforeItCanBeOverwritten()
     {
         _data.Write(File, [1, 2, 3]);
