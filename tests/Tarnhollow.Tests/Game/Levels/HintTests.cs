@@ -237,4 +237,33 @@ public class HintTests
         Assert.Equal((progression, after), (hint.GetCurrentProgression(), hint.CurrentStep));
         Assert.Equal(after < hint.steps.Count ? hint.steps[after] : null, hint.CurrentHint);
     }
+
+    [Fact]
+    public void OneLitLightOfTwoMeetsBothLitAndUnlitAndTheLastLightOrAnyNodeHoldsTheGhost()
+    {
+        var play = Start("""
+            setting: forest
+            clone: Wrenlow
+            cutscene: {script: [wait 1]}
+            rooms:
+              - map: S o . o E
+                goal: 4
+                solution: eeee
+            """);
+        play.Play("e");
+        var (lit, unlit, plain) = (play.Room.Space("b1"), play.Room.Space("d1"), play.Room.Space("c1").Node);
+        HintCondition Light(ConditionType type, SceneObject[] lights, WaypointNode[] nodes) =>
+            new() { condition = type, targets = lights, nodes = nodes };
+
+        Assert.Equal(
+            (true, true, false),
+            (Light(ConditionType.LightOn, [lit.Owner, unlit.Owner], []).CheckCondition(),
+                Light(ConditionType.LightOff, [lit.Owner, unlit.Owner], []).CheckCondition(),
+                Light(ConditionType.LightOn, [unlit.Owner], []).CheckCondition()));
+
+        Light(ConditionType.LightOn, [lit.Owner, unlit.Owner], []).ShowHint();
+        Assert.Equal(unlit.Node.Transform.Position, Ghosts[^1].Transform.Position);
+        Light(ConditionType.LightOn, [lit.Owner, unlit.Owner], [plain]).ShowHint();
+        Assert.Equal(plain.Transform.Position, Ghosts[^1].Transform.Position);
+    }
 }
