@@ -11,12 +11,22 @@ public sealed class HintStep
     /// <summary>The term of the step's text.</summary>
     public string? DisplayedHint { get; init; }
 
-    public bool IsCompleted() => HintConditions.All(static condition => condition.CheckCondition());
+    /// <summary>Whether every condition holds; each is tested, even after one fails.</summary>
+    public bool IsCompleted()
+    {
+        var completed = true;
+        foreach (var condition in HintConditions)
+            completed &= condition.CheckCondition();
+        return completed;
+    }
 
-    /// <summary>Shows the step's ghosts, unless the step is out of reach.</summary>
+    /// <summary>Shows the step's ghosts, unless the step is out of reach; each condition is asked, even after one is not.</summary>
     public bool ShowHint()
     {
-        if (!HintConditions.All(static condition => condition.CanBeCompleted()))
+        var reachable = true;
+        foreach (var condition in HintConditions)
+            reachable &= condition.CanBeCompleted();
+        if (!reachable)
             return false;
         foreach (var condition in HintConditions)
             condition.ShowHint();

@@ -43,8 +43,8 @@ public sealed class RoomHint : Component
     {
         if (_isSetup || Owner.GetInChildren<Player>() is not { } player)
             return;
-        foreach (var step in steps)
-            step.Setup(player.Owner);
+        for (var i = steps.Count - 1; i >= 0; i--)
+            steps[i].Setup(player.Owner);
         _isSetup = true;
     }
 }

@@ -139,4 +139,131 @@ public class HintTests
 
         Assert.Equal(isMet, play.Room.Hint!.steps[0].IsCompleted());
     }
+
+    /// <summary>A patrol beside an unused trap and a plain space, under a sniper that looks away.</summary>
+    private const string DeathRoom = """
+        setting: forest
+        clone: Wrenlow
+        cutscene: {script: [wait 1]}
+        rooms:
+          - map: |
+              _ n _ _ _
+              _ p x f _
+              S . . . E
+            legend: {n: sniper north, p: patrol west, f: floor}
+            goal: 4
+            solution: eeee
+        """;
+
+    [Fact]
+    public void ConditionsSkipEmptyTargetsAndJudgeADeathByItsTrapOrSniper()
+    {
+        var play = Start(DeathRoom);
+        var (patrol, sniper) = (play.Room.Enemy("p"), (EnemyIlvaneSniper)play.Room.Enemy("n"));
+        var (trap, plain, beside) = (play.Room.Space("x").Node, play.Room.Space("f").Node, patrol.CurrentWaypoint);
+        (ConditionType Type, SceneObject?[] Targets, WaypointNode[] Nodes, bool? Fired, bool Met, bool Reachable)[] cases =
+        [
+            (ConditionType.CharacterFollowing, [], [], null, false, false),
+            (ConditionType.CharacterNotFollowing, [], [], null, true, true),
+            (ConditionType.CharacterPosition, [null, patrol.Owner], [plain, beside], null, true, true),
+            (ConditionType.CharacterPosition, [patrol.Owner], [plain], null, false, true),
+            (ConditionType.PlayerPosition, [], [plain], null, false, false),
+            (ConditionType.CharacterDeath, [], [], null, true, true),
+            (ConditionType.CharacterDeath, [], [trap], null, false, true),
+            (ConditionType.CharacterDeath, [patrol.Owner], [trap, plain], null, false, true),
+            (ConditionType.CharacterDeath, [patrol.Owner], [plain], null, false, false),
+            (ConditionType.CharacterDeath, [patrol.Owner], [plain], false, false, true),
+            (ConditionType.CharacterDeath, [patrol.Owner], [plain], true, false, false),
+            ((ConditionType)50, [patrol.Owner], [beside], null, false, true),
+            (ConditionType.CharacterHighlight, [], [], null, true, true),
+        ];
+
+        foreach (var (type, targets, nodes, fired, met, reachable) in cases)
+        {
+            sniper.HasKilled = fired == true;
+            var condition = new HintCondition
+            {
+                condition = type,
+                targets = targets,
+                nodes = nodes,
+                sniper = fired is null ? null : sniper,
+            };
+            Assert.Equal((type, met, reachable), (type, condition.CheckCondition(), condition.CanBeCompleted()));
+        }
+    }
+
+    [Theory]
+    [InlineData(false, "x")]
+    [InlineData(true, "f")]
+    public void ADeathsGhostStandsOnItsUnusedTrapOrForASniperOnItsLastSpace(bool bySniper, string ghostSpace)
+    {
+        var play = Start(DeathRoom);
+        var condition = new HintCondition
+        {
+            condition = ConditionType.CharacterDeath,
+            targets = [play.Room.Enemy("p").Owner],
+            nodes = [play.Room.Space("x").Node, play.Room.Space("f").Node],
+            sniper = bySniper ? (EnemyIlvaneSniper)play.Room.Enemy("n") : null,
+        };
+        condition.ShowHint();
+
+        Assert.Equal(play.Room.Space(ghostSpace).Node.Transform.Position, GhostPosition);
+    }
+
+    [Theory]
+    [InlineData("+-+-", 1, 3, 1)]
+    [InlineData("+-+-", 4, 3, 3)]
+    [InlineData("+-+-", 0, 3, 1)]
+    [InlineData("0-", 0, 1, 1)]
+    [InlineData("0+", 0, 2, 2)]
+    [InlineData("", 0, 0, 0)]
+    public void TheStepFallsBackToTheLastCompletedOneAndPassesOverDoneOnes(
+        string steps, int before, int progression, int after)
+    {
+        Start();
+        HintCondition Always() => new() { condition = ConditionType.CharacterHighlight };
+        HintCondition Never() => new() { condition = (ConditionType)50 };
+        var hint = new SceneObject("Hint").Add(new RoomHint
+        {
+            RoomNumber = 1,
+            steps = [.. steps.Select(kind => new HintStep
+            {
+                HintConditions = kind switch { '+' => [Always()], '-' => [Always(), Never()], _ => [] },
+            })],
+            CurrentStep = before,
+        });
+        hint.UpdateStep();
+
+        Assert.Equal((progression, after), (hint.GetCurrentProgression(), hint.CurrentStep));
+        Assert.Equal(after < hint.steps.Count ? hint.steps[after] : null, hint.CurrentHint);
+    }
+
+    [Fact]
+    public void OneLitLightOfTwoMeetsBothLitAndUnlitAndTheLastLightOrAnyNodeHoldsTheGhost()
+    {
+        var play = Start("""
+            setting: forest
+            clone: Wrenlow
+            cutscene: {script: [wait 1]}
+            rooms:
+              - map: S o . o E
+                goal: 4
+                solution: eeee
+            """);
+        play.Play("e");
+        var (lit, unlit, plain) = (play.Room.Space("b1"), play.Room.Space("d1"), play.Room.Space("c1").Node);
+        HintCondition Light(ConditionType type, SceneObject[] lights, WaypointNode[] nodes) =>
+            new() { condition = type, targets = lights, nodes = nodes };
+
+        Assert.Equal(
+            (true, true, false),
+            (Light(ConditionType.LightOn, [lit.Owner, unlit.Owner], []).CheckCondition(),
+                Light(ConditionType.LightOff, [lit.Owner, unlit.Owner], []).CheckCondition(),
+                Light(ConditionType.LightOn, [unlit.Owner], []).CheckCondition()));
+
+        Light(ConditionType.LightOn, [lit.Owner, unlit.Owner], []).ShowHint();
+        Assert.Equal(unlit.Node.Transform.Position, Ghosts[^1].Transform.Position);
+        Light(ConditionType.LightOn, [lit.Owner, unlit.Owner], [plain]).ShowHint();
+        Assert.Equal(plain.Transform.Position, Ghosts[^1].Transform.Position);
+    }
 }
