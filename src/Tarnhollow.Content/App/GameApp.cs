@@ -11,12 +11,13 @@ public static class GameApp
     /// <param name="data">Where the run keeps what must outlast it.</param>
     /// <param name="seed">The same seed and inputs always give the same game.</param>
     /// <param name="campaign">The levels to play; the shipped ones unless given.</param>
-    public static Run Start(IHost host, DataFolder data, int seed, Campaign? campaign = null)
+    /// <param name="texts">The texts to show; the shipped ones unless given.</param>
+    public static Run Start(IHost host, DataFolder data, int seed, Campaign? campaign = null, TextTable? texts = null)
     {
         campaign ??= Campaign.Shipped;
         var run = new Run(host, data, seed);
 
-        Run.Provide(Texts.Shipped);
+        Run.Provide(texts ?? Texts.Shipped);
         Run.Provide(campaign.Configuration);
         Run.Provide<IKeyValueStore>(new SaveStoreBackend());
         Run.Provide<IGamesService>(new LocalGamesService(AchievementManager.Ids));

@@ -137,10 +137,14 @@ internal sealed class Renderer
         _gl.DepthMask(false);
         _gl.Enable(EnableCap.PolygonOffsetFill);
         DrawPass(Pass.Decal);
-        _worldList.GatherCanvases(_view.Camera);
+        _worldList.GatherCanvases(_view.Camera, overBlended: false);
         _flats.DrawInScene(_worldList, _view.ViewProjection);
         DrawPass(Pass.Translucent);
         _worldList.GatherEffects(_view.Camera);
+        _flats.DrawInScene(_worldList, _view.ViewProjection);
+
+        // Nothing blended writes depth, so a canvas that must stay readable, such as a speech bubble, comes last.
+        _worldList.GatherCanvases(_view.Camera, overBlended: true);
         _flats.DrawInScene(_worldList, _view.ViewProjection);
 
         _gl.Disable(EnableCap.PolygonOffsetFill);

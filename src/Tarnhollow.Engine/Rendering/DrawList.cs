@@ -28,11 +28,14 @@ public sealed class DrawList
     /// <summary>About how many pixels one unit of the canvas being gathered covers.</summary>
     internal float PixelsPerUnit { get; set; } = 1;
 
-    /// <summary>Refills the list, in world space, with the world canvases that a camera sees.</summary>
-    public void GatherCanvases(Camera camera)
+    /// <summary>
+    /// Refills the list, in world space, with the world canvases that a camera sees: with <paramref name="overBlended"/>
+    /// those of a positive order, which stand over all that is blended, otherwise the rest, which lie among the marks.
+    /// </summary>
+    public void GatherCanvases(Camera camera, bool overBlended)
     {
         Clear();
-        Canvas.DrawAll(this, camera);
+        Canvas.DrawAll(this, camera, overBlended);
     }
 
     /// <summary>Refills the list, in world space, with the effects that a camera sees.</summary>
@@ -51,7 +54,7 @@ public sealed class DrawList
     public void GatherOverlay()
     {
         Clear();
-        Canvas.DrawAll(this, null);
+        Canvas.DrawAll(this, null, overBlended: false);
     }
 
     internal void Triangle(Texture? texture, bool isAdditive, in FlatVertex a, in FlatVertex b, in FlatVertex c)

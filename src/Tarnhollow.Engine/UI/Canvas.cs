@@ -44,12 +44,16 @@ public sealed class Canvas : UIComponent
         return found;
     }
 
-    /// <summary>Draws the world canvases that a camera sees or, without one, the overlays.</summary>
-    internal static void DrawAll(DrawList list, Camera? camera)
+    /// <summary>
+    /// Draws the world canvases that a camera sees, those of a positive order or the rest; or, without a camera, the
+    /// overlays.
+    /// </summary>
+    internal static void DrawAll(DrawList list, Camera? camera, bool overBlended)
     {
         foreach (var canvas in Sorted(inWorld: camera is not null))
         {
-            if (camera is not null && !Layers.Contains(camera.CullingMask, canvas.Owner.Layer))
+            if (camera is not null
+                && (!Layers.Contains(camera.CullingMask, canvas.Owner.Layer) || canvas.SortingOrder > 0 != overBlended))
                 continue;
             list.PixelsPerUnit = camera?.PixelsPerUnitAt(canvas.Transform.Position) ?? 1;
             canvas.Draw(canvas.Owner, list, AlphaAbove(canvas.Owner));

@@ -113,11 +113,12 @@ public sealed class TurnManager : Component, IManager
             Enemies.TurnStart();
             yield return Wait.For(PlayerPhase());
             yield return Wait.Until(() => Enemies.EnemiesTurnComplete() && State != TurnState.level);
-            yield return Wait.For(EnemyPhase());
+            var hasJustArrived = Player.Space.SpaceType == SpaceType.spawnPoint && (!Player.HasMoved || !Player.CheckSameRoomMovement());
+            yield return Wait.For(EnemyPhase(hasJustArrived));
 
             // No frame passes here: at a low frame rate a patrol would end its step, and turn at a barrier, before the
             // light that opens it had been counted.
-            yield return Wait.For(TilePhase());
+            yield return Wait.For(TilePhase(hasJustArrived));
             yield return Wait.NextFrame;
             yield return Wait.Until(() => PlayerTurnCompleted && State != TurnState.level);
             OnTurnEnded?.Invoke();
@@ -134,13 +135,13 @@ public sealed class TurnManager : Component, IManager
         yield return Wait.Until(() => PlayerLogicCompleted && !Player.Space.HasExitProperty);
     }
 
-    private Routine EnemyPhase()
+    /// <param name="hasJustArrived">The player has only come onto the room's spawn, which gives the enemies no turn.</param>
+    private Routine EnemyPhase(bool hasJustArrived)
     {
         State = _previousState = TurnState.enemies;
         OnCheckpointUpdated?.Invoke(false);
         OnEnemyTurnStarted?.Invoke();
 
-        var hasJustArrived = Player.Space.SpaceType == SpaceType.spawnPoint && (!Player.HasMoved || !Player.CheckSameRoomMovement());
         if (hasJustArrived)
             yield break;
         yield return Wait.Until(() => Enemies.CurrentPhase == EnemyManager.EnemyPhase.start);
@@ -156,10 +157,14 @@ public sealed class TurnManager : Component, IManager
             OnCheckpointUpdated?.Invoke(true);
     }
 
-    private Routine TilePhase()
+    private Routine TilePhase(bool hasJustArrived)
     {
         StartRoutine(Player.CheckCurrentTile());
-        StartRoutine(Enemies.EnemiesCheckTiles());
+
+        // Enemies that have had no turn have arrived nowhere. Walking into a room must leave them as a start there does,
+        // and not, say, have the sniper shoot one that stands in its beam before the player has made a move.
+        if (!hasJustArrived)
+            StartRoutine(Enemies.EnemiesCheckTiles());
         if (_pressedTiles.Count == 0)
             yield break;
 

@@ -60,6 +60,37 @@ public class InterfaceTests
         Assert.Equal(100 * scale, corner.WorldRect.Width, 0.01f);
     }
 
+    [Fact]
+    public void AWorldCanvasOfAPositiveOrderIsDrawnApartFromTheMarks_AfterAllThatIsBlended()
+    {
+        var camera = new SceneObject("Camera").Add(new Camera());
+        camera.Transform.Position = new Vector3(0, 0, -10);
+        var marking = InWorld("Marking", -1, Color.Red);
+        var bubble = InWorld("Bubble", 1, Color.Black);
+
+        var list = new DrawList();
+        list.GatherCanvases(camera, overBlended: false);
+        Assert.Equal([Color.Red], Colors(list));
+        list.GatherCanvases(camera, overBlended: true);
+        Assert.Equal([Color.Black], Colors(list));
+
+        SceneObject InWorld(string name, int order, Color color)
+        {
+            var rect = UIRect.Create(name, null).Place(Anchor.Center, Vector2.Zero, Vector2.One);
+            rect.Owner.Add(new Canvas { IsInWorld = true, SortingOrder = order });
+            rect.Owner.Add(new Image { Color = color });
+            return rect.Owner;
+        }
+
+        static Color[] Colors(DrawList list)
+        {
+            HashSet<Color> colors = [];
+            foreach (var vertex in list.Vertices)
+                colors.Add(vertex.Color);
+            return [.. colors];
+        }
+    }
+
     [Theory]
     [InlineData("<b>aaaa</b> <color=#FF0000>bbbb</color>", 1, false)]
     [InlineData("aaaaaaaa bbbbbbbb", 2, false)]

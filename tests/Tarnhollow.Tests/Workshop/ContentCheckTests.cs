@@ -20,6 +20,12 @@ public class ContentCheckTests
             - player plays wave
         """;
 
+    // A warden that nothing on the board can bring down.
+    private const string UnreachableSound = "* _ _\n      S . . . = E\n" + Middle + "      - Hints_Empty: o lit";
+    private const string UnreachableSpoilt =
+        "* _ k\n      S . . . = E\n    legend:\n      k: patrol west\n" + Middle + "      - Hints_Empty: k dies at o";
+    private const string Middle = "    goal: 7\n    solution: enseeee\n    shard: enseensee\n    hints:\n";
+
     [Fact]
     public void The_shipped_levels_have_no_problem()
     {
@@ -50,6 +56,19 @@ public class ContentCheckTests
         }
     }
 
+    [Fact]
+    public void A_cutscene_is_watched_in_the_texts_being_checked()
+    {
+        var level = LevelFile.Parse(Sound.Replace("player plays wave", "message Kelvy Fresh_Line"), "World_01.yaml");
+        var texts = Texts.Read(
+        [
+            .. ContentFiles.In("text").Select(path => (Path.GetFileName(path), File.ReadAllText(path))),
+            ("fresh.yaml", "Fresh_Line: {en: Hi, fr: Salut, de: Hallo, it: Ciao, pt: Oi, es: Hola}"),
+        ]);
+
+        Assert.Empty(ContentCheck.Run([level], texts).Problems);
+    }
+
     [Theory]
     [InlineData("goal: 7", "goal: 7", null)]
     [InlineData("solution: enseeee", "solution: eeeee", "stops short")]
@@ -58,6 +77,7 @@ public class ContentCheckTests
     [InlineData("shard: enseensee", "shard: enseeee", "does not pick up")]
     [InlineData("o lit", "player at o", "goes back to step 1")]
     [InlineData("o lit", "player at *", "still at step 1")]
+    [InlineData(UnreachableSound, UnreachableSpoilt, "cannot show step 1")]
     [InlineData("Hints_Empty: o", "Unwritten: o", "Unwritten has no text in en, fr")]
     [InlineData("S . . . =", "S . . . .", "heading straight")]
     [InlineData("plays wave", "plays dead", "no state \"dead\"")]

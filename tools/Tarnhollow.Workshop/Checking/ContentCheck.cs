@@ -46,7 +46,7 @@ public static class ContentCheck
             .. from rate in FrameRates from level in levels select Job(() => RoomCheck.WalkThrough(campaign, level, rate)),
             .. from rate in FrameRates from room in rooms select Job(() => room.ReplayFromCheckpoint(rate)),
             .. rooms.Select(room => Job(room.ReplayShardRoute)),
-            .. levels.Select(level => Job(() => RoomCheck.WatchCutscene(campaign, level))),
+            .. levels.Select(level => Job(() => RoomCheck.WatchCutscene(campaign, level, texts))),
         ];
 
         // With no level read there is nothing to play, and a partition of nothing is refused.

@@ -29,14 +29,14 @@ internal sealed class RoomCheck(Campaign campaign, LevelDefinition level, int nu
         return problems;
     }
 
-    /// <summary>Opens the level on its stage, and sits through the cutscene.</summary>
-    public static List<LevelProblem> WatchCutscene(Campaign campaign, LevelDefinition level)
+    /// <summary>Opens the level on its stage, and sits through the cutscene, in the texts that are being checked.</summary>
+    public static List<LevelProblem> WatchCutscene(Campaign campaign, LevelDefinition level, TextTable texts)
     {
         if (level.Cutscene?.Script is not [{ Line: var line }, ..])
             return [new LevelProblem(level.File, 1, "the level needs a closing cutscene")];
         return Guarded(level.File, line, "in the cutscene", () =>
         {
-            var game = new Playthrough(campaign, level, level.Rooms.Count + 1, frameRate: 15);
+            var game = new Playthrough(campaign, level, level.Rooms.Count + 1, frameRate: 15, texts: texts);
             var isOver = false;
             LevelManager.Instance.CutsceneController!.Finished += (_, _) => isOver = true;
             game.Driver.WaitUntil(() => isOver, LongestCutscene, "the cutscene to end");

@@ -29,7 +29,7 @@ internal static class PlayCommand
         List<string> notes = [$"{game.Steps} steps"];
         if (game.Outcome == Outcome.Playing)
         {
-            notes.Add($"on {room.Spaces.First(entry => entry.Value == game.Player.Space).Key}");
+            notes.Add($"on {room.CellOf(game.Player.Space)}");
             room.Hint?.UpdateStep();
             if (room.Hint is { } hint)
                 notes.Add(hint.CurrentHint is null ? "hint done" : $"hint {hint.CurrentStep + 1} of {hint.steps.Count}");

@@ -19,9 +19,10 @@ public sealed class Playthrough
     private bool _hasExited;
 
     /// <summary>Starts a level in one of its rooms, as the map would, and waits until the player can move.</summary>
-    public Playthrough(Campaign campaign, LevelDefinition level, int room = 1, float frameRate = 24, int seed = 1)
+    public Playthrough(
+        Campaign campaign, LevelDefinition level, int room = 1, float frameRate = 24, int seed = 1, TextTable? texts = null)
         : this(
-            new Driver(GameApp.Start(new HeadlessHost(), new MemoryFolder(), seed, campaign)) { FrameRate = frameRate },
+            new Driver(GameApp.Start(new HeadlessHost(), new MemoryFolder(), seed, campaign, texts)) { FrameRate = frameRate },
             campaign,
             level,
             room)

@@ -66,7 +66,7 @@ public static class PhoneViews
         var bubble = UIRect.Create("Bubble", root).Sized(width, height);
         bubble.LocalPosition = new Vector3(0.12f, 1.3f, 0.12f);
         bubble.LocalScale = new Vector3(BubbleScale);
-        bubble.Owner.Add(new Canvas { IsInWorld = true });
+        bubble.Owner.Add(new Canvas { IsInWorld = true, SortingOrder = 1 });
 
         var balloon = bubble.Image(HudAnimations.Balloon, HudShapes.Bubble, width, height).Solid();
         var phone = root.Add(new ClonePhone

@@ -17,7 +17,10 @@ public sealed class WaypointTrap : WaypointPropertyBase
     /// <summary>Whether it has been armed; it stays so after the explosion.</summary>
     public bool IsSet { get; private set; }
 
-    /// <summary>Whether, as this player phase began, the space was empty and the player stood beside it.</summary>
+    /// <summary>
+    /// Whether, as this player phase began, the space was empty and the player stood beside it, and she still does: a
+    /// lever can carry the trap away within her phase, but one carried up to her waits for the next phase.
+    /// </summary>
     public bool CanBeSet { get; private set; }
 
     /// <summary>Whether it has exploded.</summary>
@@ -73,18 +76,38 @@ public sealed class WaypointTrap : WaypointPropertyBase
     /// <summary>The logic phase has found someone on the armed trap; the explosion follows once they stand still.</summary>
     internal void MarkDetonated() => _detonated = true;
 
-    protected override void SubscribeToEvents() => TurnManager.Instance.OnPlayerTurnStarted += CheckTileShouldUpdate;
+    protected override void SubscribeToEvents()
+    {
+        TurnManager.Instance.OnPlayerTurnStarted += CheckTileShouldUpdate;
+        if (WaypointRef.MoveTile is { } move)
+            move.OnTileMoveComplete += HandleTileMoved;
+    }
 
-    protected override void UnsubscribeToEvents() => TurnManager.Instance.OnPlayerTurnStarted -= CheckTileShouldUpdate;
+    protected override void UnsubscribeToEvents()
+    {
+        TurnManager.Instance.OnPlayerTurnStarted -= CheckTileShouldUpdate;
+        if (WaypointRef.MoveTile is { } move)
+            move.OnTileMoveComplete -= HandleTileMoved;
+    }
 
     private void CheckTileShouldUpdate()
     {
         if (HasBeenUsed || IsSet)
             return;
-        CanBeSet = !WaypointRef.CheckForAnyOccupant()
-            && WaypointRef.Node.Neighbours.Any(neighbour => neighbour.Space.CheckSpaceForPlayers());
+        CanBeSet = !WaypointRef.CheckForAnyOccupant() && IsPlayerBeside();
         _trapArt.SetPulseActive(CanBeSet);
     }
+
+    /// <summary>The tile has carried the trap elsewhere, its neighbours already rebuilt; out of her reach, it goes dark.</summary>
+    private void HandleTileMoved(WaypointMove tile)
+    {
+        if (!CanBeSet || IsPlayerBeside())
+            return;
+        CanBeSet = false;
+        _trapArt.SetPulseActive(false);
+    }
+
+    private bool IsPlayerBeside() => WaypointRef.Node.Neighbours.Any(neighbour => neighbour.Space.CheckSpaceForPlayers());
 
     private void ActivateTrap()
     {

@@ -30,6 +30,12 @@ public sealed class CutsceneBars : Component
         LevelManager.Instance.CutsceneController?.Started += HandleCutsceneStarted;
     }
 
+    protected override void OnDestroy()
+    {
+        ScreenFader.Instance?.OnFadeFromBlackComplete -= HandleCutsceneEnded;
+        LevelManager.Instance.CutsceneController?.Started -= HandleCutsceneStarted;
+    }
+
     private void HandleCutsceneStarted(object? sender, EventArgs arguments) => AnimateBarsIn();
 
     private void HandleCutsceneEnded() => AnimateBarsOut();

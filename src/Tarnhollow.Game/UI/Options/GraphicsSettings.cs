@@ -59,10 +59,11 @@ public sealed class GraphicsSettings : Component
         UpdateUI();
     }
 
+    /// <summary>At shutdown the managers may already be gone.</summary>
     protected override void OnDestroy()
     {
-        Resolutions.OnResolutionUpdated -= UpdateUI;
-        QualityManager.Instance.OnQualityLevelChanged -= UpdateUI;
+        Scenes.Instance<ResolutionManager>()?.OnResolutionUpdated -= UpdateUI;
+        Scenes.Instance<QualityManager>()?.OnQualityLevelChanged -= UpdateUI;
         foreach (var (button, handler) in Hooks)
             button.OnClick -= handler;
     }

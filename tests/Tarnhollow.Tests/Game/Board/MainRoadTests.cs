@@ -97,6 +97,32 @@ public class MainRoadTests
     }
 
     [Theory]
+    [InlineData("_ _ A . _ _/_ _ . . . _/S . B . . E", "A: sniper south; B: patrol east", "eeeee")]
+    public void A_room_plays_the_same_walked_into_as_started_in(string picture, string legend, string moves)
+    {
+        var level = $"""
+            setting: forest
+            clone: Wrenlow
+            rooms:
+              - map: S . . E
+                goal: 3
+              - map: |
+                  {picture.Replace("/", "\n      ")}
+                legend:
+                  {legend.Replace("; ", "\n      ")}
+                goal: {moves.Length}
+            """;
+        var walkedIn = Rooms.PlayLevel(level);
+        walkedIn.Play("eee");
+        walkedIn.FollowPlayer();
+        var started = Rooms.PlayLevel(level, room: 2);
+
+        Assert.Equal(
+            (started.Board, started.Play(moves), started.Board),
+            (walkedIn.Board, walkedIn.Play(moves), walkedIn.Board));
+    }
+
+    [Theory]
     [InlineData("", "e")]
     [InlineData("e", "tap:A")]
     public void A_skip_is_ignored_until_a_swipe_would_be_taken(string before, string pending)

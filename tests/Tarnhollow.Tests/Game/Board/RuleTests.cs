@@ -23,6 +23,8 @@ public class RuleTests
     [InlineData("S x E", "", "tap:x e", "S%E")]
     [InlineData("S . x E", "", "tap:x ee", "S.@E")]
     [InlineData("S . x . p/_ E _ _ _", "p: patrol west", "e tap:x w", "@..../_E___")]
+    [InlineData("S . A . . E/_ _ t _ _ _", "A: lever t; t: trap, move east 1", "ee tap:A tap:t", "S.@..E/___x__")]
+    [InlineData("S . A . . E/_ _ t _ _ _", "A: lever t; t: trap, move east 1", "ee tap:A e tap:t", "S.A@.E/___X__")]
     [InlineData("_ p _ _/_ . _ _/S o = E", "p: patrol south", "ew", "_.__/_.__/@p^=E")]
     public void Mechanisms(string picture, string legend, string moves, string board) => Expect(picture, legend, moves, board);
 

@@ -217,6 +217,31 @@ public class SaveStoreTests
         Assert.InRange(TolmPrefs.getFloat("timePlayed"), 0.1f, 2);
     }
 
+    [Fact]
+    public void AfterAnyDamageToARealSaveTheStoreSavesAgain()
+    {
+        Restart();
+        TolmPrefs.setString("_default__levels", string.Concat(Enumerable.Repeat("3 World_01 checkpoint i:3\n", 8)));
+        Save(1);
+        var real = _data.Read(File)!;
+        var random = new Random(11);
+        for (var i = 2; i < 80; i++)
+        {
+            // Half are cut short anywhere; half have a few bytes overwritten, some with a huge length.
+            var bytes = real.ToArray();
+            if (i % 2 == 0)
+                bytes = bytes[..random.Next(bytes.Length)];
+            else
+                BitConverter.TryWriteBytes(bytes.AsSpan(random.Next(bytes.Length - 4)), random.Next(2) == 0 ? int.MaxValue : random.Next());
+            _data.Write(File, bytes);
+
+            Restart();
+            Save(i);
+            Restart();
+            Assert.Equal(i, Progress);
+        }
+    }
+
     private Driver Restart() => _app = BareApp.Start(_data, () => Run.Provide<IGamesService>(_games = new()));
 
     private void Save(int progress)
