@@ -67,6 +67,21 @@ public class TileVisualsTests
             .Owner.Require<Image>().FillAmount;
     }
 
+    [Fact]
+    public void AGlitchFigureSwitchedOffInTheMiddleOfAFlickerStaysHidden()
+    {
+        var room = Start("S A g E", "A: lever g; g: glitch");
+        var figure = room.Room.Space("g").Owner.GetInChildren<WaypointGlitchArt>(includeInactive: true)!;
+        var planes = figure.Owner.GetAllInChildren<GlitchPlaneRotation>(includeInactive: true);
+
+        room.Play("e tap:A");
+        room.Driver.WaitUntil(() => planes.Any(plane => plane.Owner.IsActive), 5);
+        Assert.False(figure.BodyRenderer.Enabled);
+
+        room.Play("tap:A");
+        Assert.False(room.Driver.TryWaitUntil(() => figure.BodyRenderer.Enabled || planes.Any(plane => plane.Owner.IsActive), 6));
+    }
+
     private static Color Glyph(WaypointArt art) =>
         art.TileRockArt!.GetAllInChildren<MeshRenderer>().SelectMany(renderer => renderer.Materials)
             .First(material => material.Has(Material.EmissionKeyword)).GetColor(Material.EmissionColor);
