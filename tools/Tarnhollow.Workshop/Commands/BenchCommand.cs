@@ -36,9 +36,10 @@ internal sealed class BenchCommand
         bench.TimeTitle();
         Console.WriteLine("Times in ms: the load; the slowest room's median frame;"
             + " the slowest frame at a room change; the median update.");
-        foreach (var quality in new[] { QualityLevel.All[^1], QualityLevel.All[0] })
+        foreach (var quality in new[] { Constants.MAX_QUALITY_LEVEL, 0 })
         {
-            Screen.Quality = quality;
+            // Each scene load applies the stored level, so setting the screen's own would last only until the first.
+            TolmPrefs.setInt(Constants.SETTINGS_QUALITY_LEVEL, quality);
             foreach (var level in levels)
                 bench.TimeLevel(level);
         }
