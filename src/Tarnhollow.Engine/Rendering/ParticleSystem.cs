@@ -44,6 +44,8 @@ public sealed class ParticleSystem : Effect
 
     public void Play()
     {
+        // Room for all that can be in flight at once, so that a playing system allocates nothing more.
+        _particles.EnsureCapacity(Burst + (int)MathF.Ceiling(Rate * Life) + 1);
         IsPlaying = true;
         _startTime = Time.Now;
         Emit(Burst);
@@ -78,6 +80,7 @@ public sealed class ParticleSystem : Effect
     protected override void OnEnable()
     {
         base.OnEnable();
+        _dice ??= new Random(Owner.Id);
         if (PlaysOnEnable)
             Play();
     }
