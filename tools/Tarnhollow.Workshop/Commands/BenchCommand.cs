@@ -7,10 +7,15 @@ internal sealed class BenchCommand
 {
     public const string Usage = "bench [LEVEL...]           times the stored solutions in a window; --loads N, 100 unless given";
 
-    /// <summary>Long enough for a room's messages and camera to come to rest.</summary>
-    private const float SettlingSeconds = 1;
+    /// <summary>Long enough for a room's messages, its camera and the glows that follow a turn to come to rest.</summary>
+    private const float SettlingSeconds = 2;
 
     private const int IdleFrames = 12;
+
+    /// <summary>The yardstick for a room's frame: a scene of this many lit boxes and nothing else.</summary>
+    private const int BareBoxes = 300;
+
+    private const string BareScene = "Bench boxes";
 
     private readonly Driver _driver;
     private readonly List<FrameTiming> _frames = [];
@@ -40,6 +45,7 @@ internal sealed class BenchCommand
         {
             // Each scene load applies the stored level, so setting the screen's own would last only until the first.
             TolmPrefs.setInt(Constants.SETTINGS_QUALITY_LEVEL, quality);
+            bench.TimeBareScene();
             foreach (var level in levels)
                 bench.TimeLevel(level);
         }
@@ -62,6 +68,40 @@ internal sealed class BenchCommand
         var skipped = _frames.Sum(frame => Math.Max(0, 1.0 / Screen.TargetFrameRate - frame.Total.TotalSeconds));
         using var process = Process.GetCurrentProcess();
         Console.WriteLine($"The title was drawn {(DateTime.Now - process.StartTime).TotalSeconds + skipped:F2} s after the start.");
+    }
+
+    /// <summary>What the window and the renderer cost on this machine, for comparison with the rooms.</summary>
+    private void TimeBareScene()
+    {
+        Scenes.Register(BareScene, BuildBareScene);
+        Scenes.Load(BareScene);
+        _driver.Wait(SettlingSeconds);
+        var median = Median(FramesOf(() => _driver.Step(IdleFrames * 5)).Select(frame => frame.Total));
+        Console.WriteLine($"{Screen.Quality.Name,-15}{BareBoxes} lit boxes, nothing else: median frame {median:F1}");
+    }
+
+    private static void BuildBareScene()
+    {
+        var eye = new SceneObject("Camera");
+        eye.Transform.Position = new Vector3(0, 14, -14);
+        eye.Transform.EulerAngles = new Vector3(45, 0, 0);
+        eye.Add(new Camera { FieldOfView = 40, Background = Color.Hex(0x202830) });
+        eye.Add(new Lighting());
+        var box = new Mesh(pen => pen.Box(0.8f, 0.8f, 0.8f, Color.White));
+        var material = new Material(Shader.Lit, "mat_bench_box").SetColor(Material.MainColor, Color.Hex(0x8090a0));
+        const int Columns = 20;
+        for (var i = 0; i < BareBoxes; i++)
+        {
+            var owner = new SceneObject($"Box {i}");
+            owner.Transform.Position = new Vector3(i % Columns - Columns / 2, 0, i / Columns - 4);
+            owner.Add(new MeshRenderer(box, material));
+        }
+        foreach (var x in new[] { -6f, -2f, 2f, 6f })
+        {
+            var lamp = new SceneObject("Lamp");
+            lamp.Transform.Position = new Vector3(x, 1.5f, 2);
+            lamp.Add(new Light { Color = Color.Hex(0xffd090), Range = 4 });
+        }
     }
 
     private void TimeLevel(LevelDefinition level)
@@ -93,10 +133,13 @@ internal sealed class BenchCommand
             + $"  idle frames that allocate {idle.Count(frame => frame.UpdateBytes > 0)} of {idle.Count}");
     }
 
-    /// <summary>Loads the levels round and round, and compares the first round's end with the last one's.</summary>
+    /// <summary>
+    /// Loads the levels round and round. The first round warms the caches and the heap up, so growth is what the last
+    /// round holds beyond the second.
+    /// </summary>
     private void WatchMemory(IReadOnlyList<LevelDefinition> levels, int loads)
     {
-        var rounds = 1 + (loads + levels.Count - 1) / levels.Count;
+        var rounds = 2 + (loads + levels.Count - 1) / levels.Count;
         for (var round = 1; round <= rounds; round++)
         {
             foreach (var level in levels)
@@ -105,7 +148,7 @@ internal sealed class BenchCommand
                 Scenes.Load(level.Name);
                 _driver.Step(3);
             }
-            if (round == 1 || round == rounds)
+            if (round <= 2 || round == rounds)
             {
                 Console.WriteLine(
                     $"After {round * levels.Count,3} more loads: {GC.GetTotalMemory(forceFullCollection: true) >> 20} MB of objects,"
