@@ -21,6 +21,15 @@ public sealed class FOV2DEyes : Component
     /// <summary>Where each ray ended, from left to right.</summary>
     public IReadOnlyList<Sighting> Hits => _hits;
 
+    /// <summary>The rays of the last cast.</summary>
+    public int NumRays { get; private set; }
+
+    /// <summary>Where the fan has got to, in degrees from straight ahead: one step past its last ray once a cast is done.</summary>
+    public float CurrentAngle { get; private set; }
+
+    /// <summary>The direction of the ray cast last.</summary>
+    public Vector3 Direction { get; private set; }
+
     protected override void OnStart() => Quality = 1;
 
     protected override void Update()
@@ -31,14 +40,16 @@ public sealed class FOV2DEyes : Component
 
     private void CastRays()
     {
+        NumRays = FovAngle * Quality / _qualityMod;
+        CurrentAngle = -(FovAngle / 2);
         _hits.Clear();
-        for (var index = 0; index < FovAngle * Quality / _qualityMod; index++)
+        for (var index = 0; index < NumRays; index++)
         {
-            var angle = -(FovAngle / 2) + index * (float)_qualityMod / Quality;
-            var direction = Rotations.Turn(Transform.Forward, Rotations.About(Transform.Up, angle));
-            var ray = new Ray(Transform.Position, direction);
+            Direction = Rotations.Turn(Transform.Forward, Rotations.About(Transform.Up, CurrentAngle));
+            var ray = new Ray(Transform.Position, Direction);
             var hit = Physics.Raycast(ray, CullingMask, FovMaxDistance);
             _hits.Add(new Sighting(hit?.Point ?? ray.At(FovMaxDistance), hit?.Object));
+            CurrentAngle += (float)_qualityMod / Quality;
         }
     }
 
