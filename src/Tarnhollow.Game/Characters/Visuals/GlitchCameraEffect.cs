@@ -48,8 +48,9 @@ public sealed class GlitchCameraEffect : Component
             (_forceGlitch, _glitchActive, _glitchOnTime) = (false, true, Rng.Value * _glitchOnMaxTime);
         }
 
-        // Drawing the whole picture again is costly, so it is done only while there is something to see.
-        Owner.Require<Camera>().ImageEffect = _glitchActive && Intensity > 0 ? _material : null;
+        // Drawing the whole picture again is costly. At intensity 0 the effect leaves it as it is, so it is skipped;
+        // otherwise its lines and parted colours show between the tears too.
+        Owner.Require<Camera>().ImageEffect = Intensity != 0 ? _material : null;
     }
 
     protected override void OnDisable() => Owner.Get<Camera>()?.ImageEffect = null;

@@ -71,6 +71,23 @@ public class CharacterVisualsTests
         Assert.False(room.Driver.TryWaitUntil(() => Camera.Main!.ImageEffect is not null, 5));
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.4f)]
+    public void TheCameraDrawsThroughTheGlitchEffectForAsLongAsItHasAnIntensity(float intensity)
+    {
+        var driver = BareApp.Start();
+        var camera = Camera.Main!;
+        camera.Owner.Add(new GlitchCameraEffect { Intensity = intensity });
+
+        var drawn = Enumerable.Range(0, 120).Select(_ =>
+        {
+            driver.Step();
+            return camera.ImageEffect is not null;
+        }).ToList();
+        Assert.All(drawn, frame => Assert.Equal(intensity != 0, frame));
+    }
+
     private static SceneObject Guard()
     {
         var guard = new SceneObject("Guard");
