@@ -116,7 +116,9 @@ public sealed class WaypointArt : Component
                 ?? FindModel(TileRockArt, GlitchTileName, WaypointPressureSwitch.PlateName, WaypointRotate.TurntableName);
         _glyphMat = glyph?.OwnMaterial().EnableKeyword(Material.EmissionKeyword);
         _moveArrow = WaypointRef.HasMoveProperty ? Owner.GetInChildren<WaypointMoveArrow>() : null;
-        _rotateArrow = WaypointRef.HasRotateProperty ? Owner.GetInChildren<WaypointRotateArrow>() : null;
+        _rotateArrow = !WaypointRef.HasMoveProperty && WaypointRef.HasRotateProperty
+            ? Owner.GetInChildren<WaypointRotateArrow>()
+            : null;
     }
 
     private static MeshRenderer? FindModel(SceneObject root, params string[] nameParts) =>

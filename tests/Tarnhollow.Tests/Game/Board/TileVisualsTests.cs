@@ -55,6 +55,15 @@ public class TileVisualsTests
     }
 
     [Fact]
+    public void AMovingTilesArrowIsHiddenWhereItWouldPointAtAnotherMovingTile()
+    {
+        var room = Start("S A E/_ a _/_ b _/_ _ _", "A: lever a b; a: move south 1; b: move south 1");
+
+        Assert.Equal([false, true], new[] { "a", "b" }.Select(space =>
+            room.Room.Space(space).Owner.GetInChildren<WaypointMoveArrow>(includeInactive: true)!.Owner.IsActive));
+    }
+
+    [Fact]
     public void TheRingFillsUnderThePlayerAloneAndEmptiesBehindHer()
     {
         var room = Start("S . E/_ _ s", "s: stalker south");
