@@ -67,7 +67,9 @@ public sealed partial class EnemyCharger
                 (AttackPoint, _attackAfterCharge) = (previous, false);
                 return;
             }
-            if (!space.HasTrapProperty && node == AttackPoint)
+            // A trap that will not go off is crossed like floor, but never past the attack point: beyond it stands the
+            // player or whatever blocks the line.
+            if (node == AttackPoint)
                 return;
             previous = node;
         }

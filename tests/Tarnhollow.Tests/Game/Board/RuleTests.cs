@@ -48,6 +48,7 @@ public class RuleTests
     [InlineData("c . = . . E/o _ _ S _ _", "c: charger east", "ne", ".c<=.@E/o__S__")]
     [InlineData("c . x . . E/_ _ _ S _ _", "c: charger east", "n tap:x e", "....@E/___S__")]
     [InlineData("c o . ./_ S = E", "c: charger east", "ns", ".o.c</_@=E")]
+    [InlineData("_ _ S _ _ _/c . x . . =/o _ _ _ . E", "c: charger east", "se", "__S___/..c>%.=/o___.E")]
     [InlineData("_ _ n _ _ _/_ _ _ _ _ _/c . x . . E/_ _ _ _ S _", "n: sniper south; c: charger east", "nwe", "__nv___/______/..x.@E/____S_")]
     [InlineData("_ n _/_ _ _/S . E", "n: sniper south", "e", "_nv_/___/S%E")]
     [InlineData("_ n _/_ _ _/p . _/_ _ _/S . E", "n: sniper south; p: patrol east", "ewe", "_nv_/___/.._/___/S@E")]
