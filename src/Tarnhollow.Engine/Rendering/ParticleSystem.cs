@@ -44,8 +44,9 @@ public sealed class ParticleSystem : Effect
 
     public void Play()
     {
-        // Room for all that can be in flight at once, so that a playing system allocates nothing more.
-        _particles.EnsureCapacity(Burst + (int)MathF.Ceiling(Rate * Life) + 1);
+        // Room for all that can be in flight at once, those of an earlier play included, so that a playing system
+        // allocates nothing more.
+        _particles.EnsureCapacity(_particles.Count + Burst + (int)MathF.Ceiling(Rate * Life) + 1);
         IsPlaying = true;
         _startTime = Time.Now;
         Emit(Burst);
