@@ -67,6 +67,22 @@ public class CostumePopupTests
         Assert.True(MenuDriver.CanPress(PlayButton));
     }
 
+    [Theory]
+    [InlineData("Nobody", 0, PlayerCostumes.Wrenlow)]
+    [InlineData(nameof(PlayerCostumes.Kelvy), 9, PlayerCostumes.Kelvy)]
+    public void AStoredChoiceThatNamesNoVariantReadsAsItsBase(string name, int number, PlayerCostumes costume)
+    {
+        var data = new MemoryFolder();
+        var menus = MenuDriver.Start(Corridors, data);
+        TolmPrefs.setString(Constants.SETTINGS_CURRENT_COSTUME, name);
+        TolmPrefs.setInt(Constants.SETTINGS_CURRENT_COSTUME_NUMBER, number);
+        TolmPrefs.synchronize();
+        menus.Driver.Wait(0.5f);
+
+        MenuDriver.Start(Corridors, data);
+        Assert.Equal((costume, 0), InUse());
+    }
+
     [Fact]
     public void TheBackKeyClosesThePurchaseAndThenTogglesTheQuitPopup()
     {
