@@ -3,7 +3,7 @@ namespace Tarnhollow.Game;
 /// <summary>Moves a character to the glitch layer and back, jolting the camera's glitch effect as it does.</summary>
 public sealed class GlitchAnimator : Component
 {
-    private int _glitchLayer = 10;
+    private int _glitchLayer = GameLayers.Glitch;
     private int _startLayer;
     private SceneObject[] _children = [];
 
