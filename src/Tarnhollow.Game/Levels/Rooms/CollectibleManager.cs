@@ -46,12 +46,28 @@ public sealed class CollectibleManager : Component, IManager
     /// <summary>Restores the shards that were collected before this run's last room change.</summary>
     public void CheckCheckpointedShards() => Restore(Constants.LEVEL_COLLECTIBLE_CHECKPOINT);
 
+    /// <summary>
+    /// Flags the collected shards as kept (or, at completion, no longer kept) until the next room change, and clears
+    /// the flags of the shards that still lie on the board.
+    /// </summary>
     public void CheckpointShards(bool unlock)
     {
+        var level = LevelLoader.CurrentLevelName;
         foreach (var number in StoredNumbers)
         {
             Log.Info($"Checkpoint shard {number}");
-            LevelProfile.SetBool(LevelLoader.CurrentLevelName, Constants.LEVEL_COLLECTIBLE_CHECKPOINT + number, unlock);
+            LevelProfile.SetBool(level, Constants.LEVEL_COLLECTIBLE_CHECKPOINT + number, unlock);
+        }
+
+        // A flag of a shard that this run has left lying was set by an earlier run that was left unfinished, and
+        // would restore that shard after a restart here. A flag that was never set stays absent from the profile.
+        var leftLying = _shards.Select(shard => shard.ShardNumber)
+            .Where(number => number is >= 1 and <= HighestStoredNumber)
+            .Except(_shardIDsCollected);
+        foreach (var number in leftLying)
+        {
+            if (LevelProfile.GetBool(level, Constants.LEVEL_COLLECTIBLE_CHECKPOINT + number))
+                LevelProfile.SetBool(level, Constants.LEVEL_COLLECTIBLE_CHECKPOINT + number, false);
         }
     }
 

@@ -242,6 +242,29 @@ public class LevelFlowTests
         static IEnumerable<float> Row() => Element("Shards").GetAllInChildren<Image>().Select(icon => icon.Alpha);
     }
 
+    [Fact]
+    public void AShardThatAVisitLeavesBehindIsNotKeptFromAnEarlierVisitThatTookIt()
+    {
+        var play = Start();
+        play.Leave("ensee");
+        Level.LoadMainMenu(MenuType.main);
+        play.AwaitMenu();
+
+        Level.SetCheckpoint("World_01", 1);
+        play.Revisit();
+        play.Leave("eee");
+        play.Restart();
+        Assert.Equal([0.4f, 0.4f], Element("Shards").GetAllInChildren<Image>().Select(icon => icon.Alpha));
+        Assert.Equal(2, Scenes.FindAll<ItemShard>().Count);
+
+        Assert.Equal(Outcome.Exited, play.Play("eweee"));
+        play.AwaitMenu();
+        Assert.Equal(
+            (0, false, false),
+            (LevelProfile.GetInt("World_01", "numShards"), LevelProfile.GetBool("World_01", "star_1"),
+                LevelProfile.GetBool("World_01", "starCheckpoint_1")));
+    }
+
     private static string Corridors(int count) =>
         "setting: forest\nclone: Wrenlow\ncutscene: {script: [player walks c2]}\nrooms:\n"
         + string.Concat(Enumerable.Repeat("  - {map: S . E, goal: 2, solution: ee}\n", count));
