@@ -28,8 +28,7 @@ public static class Clones
         var flame = outfit.Look.Flame;
         figure.Flame.Add(new Light { Color = flame.Shade(0.35f), Range = 2.4f });
         AddPhone(figure);
-        foreach (var plane in FigureEffects.AddGlitchPlanes(root, outfit.Model, figure))
-            plane.Add(new CameraJolt());
+        FigureEffects.AddGlitchPlanes(root, outfit.Model, figure);
         root.Add(FigureEffects.Embers(flame));
         root.Add(Pace.Brisk());
         root.Add(new Player

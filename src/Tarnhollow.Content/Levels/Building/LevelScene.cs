@@ -34,7 +34,8 @@ internal sealed class LevelScene(LevelDefinition level, SceneDetail detail)
         foreach (var (room, built) in _rooms.Zip(rooms))
             Scenery.BuildRoom(built.ArtParent, level.Setting, PlanOf(room));
         Scenery.BuildSurroundings(camera, level.Setting);
-        var glitch = camera.Owner.Add(new GlitchCameraEffect());
+        // At intensity 0 it never tears and costs nothing; the rooms are meant to be read undisturbed.
+        var glitch = camera.Owner.Add(new GlitchCameraEffect { Intensity = 0 });
         camera.Owner.Add(new DeviceTypeDisable { ScriptsToDisable = [glitch] });
         if (level.Cutscene is { } cutscene)
             new CutsceneBuilder(_rooms[^1], rooms[^1].Owner, camera).Build(cutscene);

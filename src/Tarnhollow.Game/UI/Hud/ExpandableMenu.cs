@@ -38,6 +38,7 @@ public sealed class ExpandableMenu : Component
     {
         if (_moving)
             return;
+        _moving = true;
         if (IsOpen)
             Collapse();
         else
@@ -50,22 +51,95 @@ public sealed class ExpandableMenu : Component
         SetMoving(_moving);
     }
 
+    /// <summary>Closes the menu, even a closed one: buttons that stand at the open button are put away at once.</summary>
     public void CloseMenu()
     {
-        if (IsOpen)
-            Collapse();
+        _moving = true;
+        Collapse();
+    }
+
+    /// <summary>Slides the buttons out, each to the next free place in its direction.</summary>
+    public void Expand()
+    {
+        ResetCounters();
+        IsOpen = true;
+        MenuOpenButton.Interactable = false;
+        Fade(Background, 1, AlphaTime);
+        Fade(WorldText, 1, AlphaTime);
+        foreach (var (root, direction) in Buttons)
+        {
+            var offset = IncreaseDirectionCounter(direction);
+            root.Owner.IsActive = true;
+            FadeButton(root, 1, AlphaTime, 2 * AlphaTime);
+            Slide(root, _startPosition + offset, TweenTime).OnComplete(() =>
+            {
+                IsOpen = true;
+                SetMoving(false);
+            });
+        }
+    }
+
+    /// <summary>Takes the buttons back under the open button, twice as fast as they came out.</summary>
+    public void Collapse()
+    {
+        IsOpen = false;
+        MenuOpenButton.Interactable = false;
+        Fade(Background, 0, AlphaTime / 2);
+        Fade(WorldText, 0, AlphaTime / 2);
+        foreach (var (root, _) in Buttons)
+        {
+            FadeButton(root, 0, AlphaTime / 2, 0);
+            if (root.AnchoredPosition == _startPosition)
+            {
+                Tweens.KillTarget(root);
+                PutAway(root);
+            }
+            else
+            {
+                Slide(root, _startPosition, TweenTime / 2).OnComplete(() => PutAway(root));
+            }
+        }
+    }
+
+    public void HideAllButtons()
+    {
+        foreach (var (root, _) in Buttons)
+            root.Owner.IsActive = false;
+    }
+
+    public void ResetCounters() => _counters.Clear();
+
+    /// <summary>Takes the next free place in a direction, as an offset from the open button.</summary>
+    public Vector2 IncreaseDirectionCounter(SpaceDirection dir)
+    {
+        if (dir is not (SpaceDirection.left or SpaceDirection.right or SpaceDirection.up or SpaceDirection.down))
+            return Vector2.Zero;
+        var place = _counters[dir] = _counters.GetValueOrDefault(dir) + 1;
+        var (x, y) = (BaseOffset + Xoffset * place, BaseOffset + Yoffset * place);
+        return dir switch
+        {
+            SpaceDirection.left => new Vector2(-x, 0),
+            SpaceDirection.right => new Vector2(x, 0),
+            SpaceDirection.up => new Vector2(0, y),
+            _ => new Vector2(0, -y),
+        };
+    }
+
+    /// <summary>The menu offers no skip: skipping a room would earn its star.</summary>
+    public void UseSkipButton()
+    {
     }
 
     protected override void OnCreate() => _startPosition = MenuOpenButton.Rect.AnchoredPosition;
 
     protected override void OnStart()
     {
+        HideAllButtons();
         Background.Alpha = WorldText.Alpha = 0;
+
+        // Every opening fades the buttons in from transparent, as a closing leaves them, the first one too.
         foreach (var (root, _) in Buttons)
-        {
             FadeButton(root, 0, 0, 0);
-            root.Owner.IsActive = false;
-        }
     }
 
     private static void Fade(Graphic graphic, float alpha, float seconds)
@@ -89,51 +163,10 @@ public sealed class ExpandableMenu : Component
         return root.TweenAnchoredPosition(end, seconds).WithEase(Ease.OutCubic);
     }
 
-    private void Expand()
+    private void PutAway(UIRect root)
     {
-        _counters.Clear();
-        IsOpen = true;
-        SetMoving(true);
-        Fade(Background, 1, AlphaTime);
-        Fade(WorldText, 1, AlphaTime);
-        foreach (var (root, direction) in Buttons)
-        {
-            root.Owner.IsActive = true;
-            FadeButton(root, 1, AlphaTime, 2 * AlphaTime);
-            Slide(root, _startPosition + IncreaseDirectionCounter(direction), TweenTime).OnComplete(() => SetMoving(false));
-        }
-    }
-
-    private void Collapse()
-    {
-        IsOpen = false;
-        SetMoving(true);
-        Fade(Background, 0, AlphaTime / 2);
-        Fade(WorldText, 0, AlphaTime / 2);
-        foreach (var (root, _) in Buttons)
-        {
-            FadeButton(root, 0, AlphaTime / 2, 0);
-            Slide(root, _startPosition, TweenTime / 2).OnComplete(() =>
-            {
-                root.Owner.IsActive = false;
-                SetMoving(false);
-            });
-        }
-    }
-
-    /// <summary>Takes the next free place in a direction, as an offset from the open button.</summary>
-    private Vector2 IncreaseDirectionCounter(SpaceDirection dir)
-    {
-        var place = _counters[dir] = _counters.GetValueOrDefault(dir) + 1;
-        var (x, y) = (BaseOffset + Xoffset * place, BaseOffset + Yoffset * place);
-        return dir switch
-        {
-            SpaceDirection.left => new Vector2(-x, 0),
-            SpaceDirection.right => new Vector2(x, 0),
-            SpaceDirection.up => new Vector2(0, y),
-            SpaceDirection.down => new Vector2(0, -y),
-            _ => Vector2.Zero,
-        };
+        root.Owner.IsActive = false;
+        SetMoving(false);
     }
 
     private void SetMoving(bool moving)

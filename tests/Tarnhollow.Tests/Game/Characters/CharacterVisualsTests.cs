@@ -54,20 +54,17 @@ public class CharacterVisualsTests
         driver.WaitUntil(() => shown[0] == ConeMaterials[2], 3);
     }
 
+    /// <summary>The level's camera effect is left to its own intensity: a glitching figure does not drive it.</summary>
     [Fact]
-    public void ThePictureTearsOnlyWhileOneOfThePlayersGlitchPlanesShows()
+    public void AGlitchingPlayerShowsAPlaneInPlaceOfHerFigureAndLeavesThePictureWhole()
     {
         var room = Playthrough.Of(LevelFile.ParseRoom("S . E"), detail: SceneDetail.Full);
         var planes = room.Player.Owner.GetAllInChildren<GlitchPlaneRotation>(includeInactive: true);
-        Assert.False(room.Driver.TryWaitUntil(() => Camera.Main!.ImageEffect is not null, 2));
 
         room.Player.ApplyGlitch(true);
-        room.Driver.WaitUntil(() => Camera.Main!.ImageEffect is not null, 2);
+        room.Driver.WaitUntil(() => planes.Any(plane => plane.Owner.IsActive), 2);
         Assert.Single(planes, plane => plane.Owner.IsActive);
         Assert.False(room.Player.Art!.IsActive);
-
-        room.Player.ApplyGlitch(false);
-        room.Driver.Step();
         Assert.False(room.Driver.TryWaitUntil(() => Camera.Main!.ImageEffect is not null, 5));
     }
 

@@ -150,4 +150,20 @@ public class HudTests
         play.Play("e");
         Assert.Equal((1, false), (play.Steps, Hud.Menu.IsOpen));
     }
+
+    /// <summary>Every step closes the menu. Buttons that have not left the open button must not hold it up.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ClosingTheMenuPutsAwayAtOnceTheButtonsThatHaveNotLeft(bool hasJustOpened)
+    {
+        Start();
+        var menu = Hud.Menu;
+        if (hasJustOpened)
+            menu.ActivateMenu();
+        menu.CloseMenu();
+
+        Assert.Equal((false, true), (menu.IsOpen, menu.MenuOpenButton.Interactable));
+        Assert.All(menu.Buttons, button => Assert.False(button.Root.Owner.IsActive));
+    }
 }
