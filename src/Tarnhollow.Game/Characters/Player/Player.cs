@@ -164,7 +164,6 @@ public sealed partial class Player : CharacterBase
         if (!AcceptsSwipe || direction is WaypointSwipeDirection.none or WaypointSwipeDirection.click)
             return;
         _inputLocked = true;
-        TurnManager.Instance.DropWaitingUndo();
         StartRoutine(MoveOnceBoardIsStill(direction));
     }
 
@@ -193,9 +192,14 @@ public sealed partial class Player : CharacterBase
         var target = forcedTarget ?? GetTargetWaypoint(direction);
         if (target is null || (forcedTarget is null && !CheckNodeCanBeEntered(target, direction)))
         {
+            // Nothing has happened, so an undo asked for before this swipe still has its move to take back.
             HandleFalseMovement();
+            return;
         }
-        else if (target.Space.CheckSpaceForEnemies())
+
+        // A move that is taken overtakes an undo still waiting for the board, which would take back the wrong one.
+        TurnManager.Instance.DropWaitingUndo();
+        if (target.Space.CheckSpaceForEnemies())
         {
             SetDirection(direction, forceSet: false);
             SendMovedIntoEnemyEvent(this, target.Space.Occupants.OfType<EnemyBase>().First());

@@ -120,6 +120,23 @@ public class RuleTests
     }
 
     [Fact]
+    public void A_refused_swipe_leaves_an_undo_waiting()
+    {
+        var room = Start("S . . . E/_ p . . _", "p: patrol east");
+        room.Driver.FrameRate = 144;
+        room.Play("e");
+        room.Begin(Move.Swipe(Compass.East));
+        room.Driver.WaitUntil(() => room.Player.AcceptsSwipe);
+        Assert.False(TurnManager.Instance.IsBoardStill);
+
+        room.Begin(Move.Undo);
+        room.Swipe(Compass.North);
+        room.Driver.Wait(1);
+
+        Assert.Equal(("S@..E/_.p>._", 1), (Compact(room.Board), room.Steps));
+    }
+
+    [Fact]
     public void An_undo_in_the_middle_of_a_strike_leaves_the_enemy_ready_to_strike_again()
     {
         var room = Start("S p . E", "p: patrol east");
