@@ -48,6 +48,9 @@ public sealed partial class Player : CharacterBase
     {
         base.Init(node);
         node.Space.AddOccupantToNode(this);
+
+        // A level that opens in its first room only puts her on her space, and nothing in a level says which way she
+        // looks: unturned, she would face east even from a spawn that opens north or south. The record keeps the turn.
         SetRightDirection();
         SaveCheckpoint();
     }
