@@ -48,6 +48,9 @@ public sealed partial class Player : CharacterBase
     {
         base.Init(node);
         node.Space.AddOccupantToNode(this);
+
+        // A level that opens in its first room only puts her on her space, and nothing in a level says which way she
+        // looks: unturned, she would face east even from a spawn that opens north or south. The record keeps the turn.
         SetRightDirection();
         SaveCheckpoint();
     }
@@ -164,7 +167,6 @@ public sealed partial class Player : CharacterBase
         if (!AcceptsSwipe || direction is WaypointSwipeDirection.none or WaypointSwipeDirection.click)
             return;
         _inputLocked = true;
-        TurnManager.Instance.DropWaitingUndo();
         StartRoutine(MoveOnceBoardIsStill(direction));
     }
 
@@ -193,9 +195,14 @@ public sealed partial class Player : CharacterBase
         var target = forcedTarget ?? GetTargetWaypoint(direction);
         if (target is null || (forcedTarget is null && !CheckNodeCanBeEntered(target, direction)))
         {
+            // Nothing has happened, so an undo asked for before this swipe still has its move to take back.
             HandleFalseMovement();
+            return;
         }
-        else if (target.Space.CheckSpaceForEnemies())
+
+        // A move that is taken overtakes an undo still waiting for the board, which would take back the wrong one.
+        TurnManager.Instance.DropWaitingUndo();
+        if (target.Space.CheckSpaceForEnemies())
         {
             SetDirection(direction, forceSet: false);
             SendMovedIntoEnemyEvent(this, target.Space.Occupants.OfType<EnemyBase>().First());

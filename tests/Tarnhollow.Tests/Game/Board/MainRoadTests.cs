@@ -36,6 +36,18 @@ public class MainRoadTests
         Assert.Equal((board, steps), (room.Board.Replace('\n', '/'), room.Steps));
     }
 
+    /// <summary>Nothing in a level file says which way she faces: the room itself does, wherever its spawn opens.</summary>
+    [Theory]
+    [InlineData("S . E", "east")]
+    [InlineData("_ S _/_ . E", "south")]
+    [InlineData("_ . E/_ S _", "north")]
+    public void A_level_opens_with_the_player_facing_into_the_room(string picture, string way)
+    {
+        var player = Rooms.Play(picture.Replace('/', '\n')).Player;
+
+        Assert.Equal(Constants.PlayerRotations[Compass.Parse(way)!.Value], player.Transform.EulerAngles);
+    }
+
     [Theory]
     [InlineData("ee", true)]
     [InlineData("ewee", false)]

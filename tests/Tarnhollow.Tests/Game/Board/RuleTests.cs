@@ -88,6 +88,23 @@ public class RuleTests
         Assert.Equal(boards, [PlayAndDescribe(room, $"{before} {undone} undo"), PlayAndDescribe(room, after)]);
     }
 
+    /// <param name="isOffered">What the turn's enemy phase last said of undo.</param>
+    [Theory]
+    [InlineData("S . . E", "", "e", true)]
+    [InlineData("S . p E", "p: patrol west", "e", false)]
+    [InlineData("c . . . _/_ _ S . E", "c: charger east", "ne", false)]
+    public void Undo_is_offered_only_after_a_turn_that_leaves_the_player_unharmed(
+        string picture, string legend, string moves, bool isOffered)
+    {
+        var room = Start(picture, legend);
+        bool? offered = null;
+        TurnManager.Instance.OnCheckpointUpdated += value => offered = value;
+
+        room.Play(moves);
+
+        Assert.Equal(isOffered, offered);
+    }
+
     [Fact]
     public void A_swipe_made_before_the_enemies_have_arrived_waits_for_them()
     {
@@ -117,6 +134,23 @@ public class RuleTests
         room.Driver.Wait(1);
 
         Assert.Equal(2, room.Steps);
+    }
+
+    [Fact]
+    public void A_refused_swipe_leaves_an_undo_waiting()
+    {
+        var room = Start("S . . . E/_ p . . _", "p: patrol east");
+        room.Driver.FrameRate = 144;
+        room.Play("e");
+        room.Begin(Move.Swipe(Compass.East));
+        room.Driver.WaitUntil(() => room.Player.AcceptsSwipe);
+        Assert.False(TurnManager.Instance.IsBoardStill);
+
+        room.Begin(Move.Undo);
+        room.Swipe(Compass.North);
+        room.Driver.Wait(1);
+
+        Assert.Equal(("S@..E/_.p>._", 1), (Compact(room.Board), room.Steps));
     }
 
     [Fact]

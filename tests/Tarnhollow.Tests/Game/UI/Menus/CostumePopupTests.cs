@@ -67,6 +67,32 @@ public class CostumePopupTests
         Assert.True(MenuDriver.CanPress(PlayButton));
     }
 
+    /// <summary>The manager checks a sale for itself, whatever the popup's buy button allows.</summary>
+    /// <param name="starsShort">How many stars the balance lacks of the price.</param>
+    [Theory]
+    [InlineData(0, false, true)]
+    [InlineData(1, false, false)]
+    [InlineData(0, true, false)]
+    public void ACostumeIsSoldOnlyWhenTheStarsCoverItAndItIsNotOwnedYet(int starsShort, bool isOwned, bool isSold)
+    {
+        MenuDriver.Start(Corridors);
+        var players = PlayerManager.Instance;
+        var price = players.GetCostumeCost(Guest, 0);
+
+        // What is owned is set against the stars, so an owned costume is given its price again.
+        EarnStars((isOwned ? 2 * price : price) - starsShort);
+        if (isOwned)
+            TolmPrefs.setString(Constants.PLAYER_INVENTORY_COSTUME_PREFIX + Guest, "True");
+        Assert.Equal(price - starsShort, players.AvailableStars);
+        var carted = 0;
+        players.OnCostumePurchase += _ => carted++;
+
+        players.PurchaseCostume(Guest, 0);
+        players.UnlockCostume();
+
+        Assert.Equal((isSold ? 1 : 0, isSold || isOwned), (carted, players.IsCostumeUnlocked(Guest, 0)));
+    }
+
     [Theory]
     [InlineData("Nobody", 0, PlayerCostumes.Wrenlow)]
     [InlineData(nameof(PlayerCostumes.Kelvy), 9, PlayerCostumes.Kelvy)]
@@ -115,6 +141,18 @@ public class CostumePopupTests
         menus.CloseCostumes();
         menus.Driver.Wait(0.2f);
         Assert.True(Scenes.Require<MainMenu>().TitlePanel.IsActive);
+    }
+
+    /// <summary>Earns gold stars in the main arc's rooms, in order.</summary>
+    private static void EarnStars(int count)
+    {
+        for (var star = 0; star < count; star++)
+        {
+            var level = $"World_0{(star / RoomCount) + 1}";
+            LevelProfile.SetLocked(level, false);
+            LevelProfile.SetInt(level, Constants.LEVEL_DATA_LAST_ROOM, RoomCount + 1);
+            LevelProfile.SetBool(level, $"{Constants.LEVEL_DATA_GOLD_STAR}{(star % RoomCount) + 1}", true);
+        }
     }
 
     private static (PlayerCostumes, int) InUse() =>
