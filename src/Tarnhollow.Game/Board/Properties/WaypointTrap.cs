@@ -38,11 +38,18 @@ public sealed class WaypointTrap : WaypointPropertyBase
 
     public override void PropertyAction() => ActivateTrap();
 
+    /// <summary>
+    /// Taken only in her phase, as a lever's tap is, and while she still stands beside the trap: the phase outlasts the
+    /// step that takes her away from it, the more so on an exit, where it lasts until she has gone.
+    /// </summary>
     public override void HandleTileClicked()
     {
         var player = PlayerManager.Instance.ActivePlayer;
-        if (HasBeenUsed || _isAnimating || player.IsHarmed || !EnemyManager.Instance.EnemiesTurnComplete())
+        if (HasBeenUsed || _isAnimating || player.IsHarmed || !EnemyManager.Instance.EnemiesTurnComplete()
+            || TurnManager.Instance.State != TurnState.player || !IsPlayerBeside())
+        {
             return;
+        }
         _isAnimating = true;
         _trapArt.SetPulseActive(false);
         if (CanBeSet && !IsSet)
