@@ -15,6 +15,7 @@ public class TileVisualsTests
     [InlineData("S o E", "", "o", false, 2, false)]
     [InlineData("S x E", "", "x", false, 2, false)]
     [InlineData("S . E", "", "E", false, 1, false)]
+    [InlineData("3 . 2 _/. _ . _/d x 1 _/_ . _ _/S . O E", "d: dasher 1 2 3; 1: light", "1", false, 2, false)]
     public void ASpaceShowsItsIconAndPathLinesAsItsKindAllows(
         string picture, string legend, string space, bool showsIcon, int lines, bool isLarge)
     {
