@@ -92,6 +92,24 @@ public class TileVisualsTests
         Assert.False(room.Driver.TryWaitUntil(() => figure.BodyRenderer.Enabled || planes.Any(plane => plane.Owner.IsActive), 6));
     }
 
+    [Fact]
+    public void AnArmedTrapsLightStopsAtTheTopOfItsBeepWhenTheTrapGoesOffOnTheWayUp()
+    {
+        var room = Start("S . x E", "");
+        room.Play("e tap:x");
+        var art = room.Room.Space("x").Owner.GetInChildren<WaypointTrapArt>()!;
+        var light = art.Light.Require<MeshRenderer>().Materials[0];
+
+        // A third of the way up, and still rising: the first half of a beep.
+        var red = 1f;
+        room.Driver.WaitUntil(() => red < (red = light.GetColor(Material.EmissionColor).R) && red > 0.3f);
+
+        art.SetTrapKill();
+        room.Driver.Wait(2 * art.BombBeepDelay);
+
+        Assert.Equal(art.OnColour, light.GetColor(Material.EmissionColor));
+    }
+
     private static Color Glyph(WaypointArt art) =>
         art.TileRockArt!.GetAllInChildren<MeshRenderer>().SelectMany(renderer => renderer.Materials)
             .First(material => material.Has(Material.EmissionKeyword)).GetColor(Material.EmissionColor);
