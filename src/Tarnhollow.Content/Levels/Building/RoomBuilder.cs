@@ -51,7 +51,8 @@ internal sealed class RoomBuilder(LevelDefinition level, PlacedRoom room, IReadO
 
     private WaypointPropertyBase?[] PropertiesOf(SpaceDefinition space) =>
     [
-        space.HasLight ? new WaypointLight() : null,
+        // Rooms are made to be solved from the dark: a level file cannot light a light before play.
+        space.HasLight ? new WaypointLight { IsLit = false } : null,
         space.Glitch is { } glitch ? new WaypointGlitch { StartGlitched = glitch.StartsGone } : null,
         space.HasTrap ? new WaypointTrap { TrapWorld = WorldOf(level.Setting) } : null,
         space.IsExit ? new WaypointExit() : null,

@@ -9,11 +9,13 @@ public sealed class WaypointLight : WaypointPropertyBase
     private WaypointLightCheckpoint _checkpoint;
     private WaypointLightArt? _artTile;
     private bool _occupiedByPlayer;
+    private bool _isLit;
 
     /// <summary>Play has switched the light; an undo does not count.</summary>
     public event Action<bool>? OnBlockLit;
 
-    public bool IsLit { get; private set; }
+    /// <summary>Whether it is lit now; the scene's value is its state at level start.</summary>
+    public bool IsLit { get => _isLit; init => _isLit = value; }
 
     public override void Init()
     {
@@ -47,13 +49,13 @@ public sealed class WaypointLight : WaypointPropertyBase
 
     public override void LoadCheckpoint()
     {
-        (IsLit, _occupiedByPlayer) = _checkpoint;
+        (_isLit, _occupiedByPlayer) = _checkpoint;
         _artTile?.ToggleColour(IsLit, isForced: true);
     }
 
     private void SwitchLight(bool isOn, bool init)
     {
-        IsLit = isOn;
+        _isLit = isOn;
         if (!init)
             SoundManager.Instance.PlaySound(isOn ? SoundName.SFX_LIGHT_TILE_ON : SoundName.SFX_LIGHT_TILE_OFF);
         _artTile?.ToggleColour(isOn, isForced: init);

@@ -38,14 +38,21 @@ public sealed class WaypointTrap : WaypointPropertyBase
 
     public override void PropertyAction() => ActivateTrap();
 
+    /// <summary>
+    /// Taken only in her phase, as a lever's tap is, and it arms the trap only while she still stands beside it: her
+    /// phase outlasts the step that takes her away, the more so onto an exit, where it lasts until she has gone.
+    /// </summary>
     public override void HandleTileClicked()
     {
         var player = PlayerManager.Instance.ActivePlayer;
-        if (HasBeenUsed || _isAnimating || player.IsHarmed || !EnemyManager.Instance.EnemiesTurnComplete())
+        if (HasBeenUsed || _isAnimating || player.IsHarmed || !EnemyManager.Instance.EnemiesTurnComplete()
+            || TurnManager.Instance.State != TurnState.player)
+        {
             return;
+        }
         _isAnimating = true;
         _trapArt.SetPulseActive(false);
-        if (CanBeSet && !IsSet)
+        if (CanBeSet && !IsSet && IsPlayerBeside())
         {
             IsSet = true;
             player.SetupTrap(this, TrapWorld, trapActive: false);

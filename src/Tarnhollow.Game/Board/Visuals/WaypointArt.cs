@@ -64,7 +64,7 @@ public sealed class WaypointArt : Component
     {
         var (space, node) = (WaypointRef, WaypointRef.Node);
         var hasOwnSign = space.HasExitProperty || space.HasLightProperty || space.HasTrapProperty || space is WaypointPressureSwitch;
-        MainHex.Enabled = !hasOwnSign || space.HasDashProperty;
+        MainHex.Enabled = !hasOwnSign;
         LineMask?.Enabled = hasOwnSign || space.HasDashProperty;
 
         var showsLines = !space.HasMoveProperty && !space.HasRotateProperty && space is not WaypointSwitch;

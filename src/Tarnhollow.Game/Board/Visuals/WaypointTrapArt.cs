@@ -155,6 +155,10 @@ public sealed class WaypointTrapArt : Component
             if (_waypointRef.IsInCurrentRoom)
                 SoundManager.Instance.PlaySound(SoundName.SFX_TRAP_BEEP);
             yield return Wait.For(BlendLight(OnColour));
+
+            // An explosion on the way up leaves the light at its brightest rather than letting it die away.
+            if (Detonated)
+                yield break;
             yield return Wait.For(BlendLight(OffColour));
         }
     }

@@ -194,6 +194,23 @@ public class RuleTests
         Assert.Equal(expected, PlayAndDescribe(room, "e tap:x e"));
     }
 
+    [Theory]
+    [InlineData("_ x _ _/S . . E", "", "e", "_x__/S.@E")]
+    [InlineData("_ x _/S . E", "", "e", "_x_/S.@")]
+    [InlineData("S A _ E/_ x a _", "A: lever a; a: move north 1", "tap:A", "S@aE/_x__")]
+    public void A_trap_tapped_just_after_another_move_is_left_unarmed(string picture, string legend, string move, string board)
+    {
+        // She has stepped away, or onto the exit, where her phase lasts until she has gone; or the lever holds the turn.
+        var room = Start(picture, legend);
+        room.Play("e");
+
+        foreach (var next in Move.ParseAll($"{move} tap:x", room.Room.Definition))
+            room.Begin(next);
+        room.Settle();
+
+        Assert.Equal(board, Compact(room.Board));
+    }
+
     [Fact]
     public void An_enemy_that_strikes_from_where_it_stands_still_holds_its_space()
     {

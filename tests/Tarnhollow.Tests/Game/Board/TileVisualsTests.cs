@@ -15,6 +15,7 @@ public class TileVisualsTests
     [InlineData("S o E", "", "o", false, 2, false)]
     [InlineData("S x E", "", "x", false, 2, false)]
     [InlineData("S . E", "", "E", false, 1, false)]
+    [InlineData("3 . 2 _/. _ . _/d x 1 _/_ . _ _/S . O E", "d: dasher 1 2 3; 1: light", "1", false, 2, false)]
     public void ASpaceShowsItsIconAndPathLinesAsItsKindAllows(
         string picture, string legend, string space, bool showsIcon, int lines, bool isLarge)
     {
@@ -89,6 +90,24 @@ public class TileVisualsTests
 
         room.Play("tap:A");
         Assert.False(room.Driver.TryWaitUntil(() => figure.BodyRenderer.Enabled || planes.Any(plane => plane.Owner.IsActive), 6));
+    }
+
+    [Fact]
+    public void AnArmedTrapsLightStopsAtTheTopOfItsBeepWhenTheTrapGoesOffOnTheWayUp()
+    {
+        var room = Start("S . x E", "");
+        room.Play("e tap:x");
+        var art = room.Room.Space("x").Owner.GetInChildren<WaypointTrapArt>()!;
+        var light = art.Light.Require<MeshRenderer>().Materials[0];
+
+        // A third of the way up, and still rising: the first half of a beep.
+        var red = 1f;
+        room.Driver.WaitUntil(() => red < (red = light.GetColor(Material.EmissionColor).R) && red > 0.3f);
+
+        art.SetTrapKill();
+        room.Driver.Wait(2 * art.BombBeepDelay);
+
+        Assert.Equal(art.OnColour, light.GetColor(Material.EmissionColor));
     }
 
     private static Color Glyph(WaypointArt art) =>
