@@ -11,6 +11,8 @@ public class RuleTests
     private const string ShotOnPlateLegend = "n: sniper south; p: patrol east; P: plate a; a: move north 1";
     private const string StruckOnPlate = "3 . 2 _/d P 1 _/_ _ _ a/S . . E";
     private const string StruckOnPlateLegend = "d: dasher 1 2 3; P: plate a, stalker north; a: move east 1 out";
+    private const string ChargeAcrossDeadSniper = "3 . 2 _ _/d n 1 _ _/_ _ _ _ _/c . . . ./_ _ _ S E";
+    private const string ChargeAcrossDeadSniperLegend = "d: dasher 1 2 3; n: sniper south; c: charger east";
 
     [Theory]
     [InlineData("S A _ E/_ _ a _", "A: lever a; a: move north 1", "e tap:A", "S@aE/____")]
@@ -59,6 +61,7 @@ public class RuleTests
     [InlineData(DasherRing, "d: dasher 1 2 3", "en tap:x snse", "3.2_/._._/..1_/_.__/S.@E")]
     [InlineData("3 . 2/d . 1/_ S E", "d: dasher 1 2 3", "n", "3.2/.%d^/_SE")]
     [InlineData(StruckOnPlate, StruckOnPlateLegend, "ee", "3.d<__/.P1__/___a_/S.@E_")]
+    [InlineData(ChargeAcrossDeadSniper, ChargeAcrossDeadSniperLegend, "ne", "3.d<__/..1__/_____/.c<..@/___SE")]
     [InlineData("3 . 2/d n 1/_ _ _/S . E", "d: dasher 1 2 3; n: sniper south", "e", "3.2/..d^/___/S@E")]
     [InlineData("3 4 2/d e 1/_ _ _/S . E", "d: dasher 1 2 3; e: dasher 1 2 4", "ew", "34d</..1/___/@.E")]
     public void Chargers_snipers_and_dashers(string picture, string legend, string moves, string board) =>
@@ -79,6 +82,7 @@ public class RuleTests
     [InlineData(ShotOnPlate, ShotOnPlateLegend, "e", "n", "nnw")]
     [InlineData(DasherRing, "d: dasher 1 2 3", "en tap:x sn", "s", "se")]
     [InlineData(StruckOnPlate, StruckOnPlateLegend, "e", "e", "e")]
+    [InlineData(ChargeAcrossDeadSniper, ChargeAcrossDeadSniperLegend, "n", "e", "e")]
     [InlineData("3 . 2/d n 1/_ _ _/S . E", "d: dasher 1 2 3; n: sniper south", "", "e", "ew")]
     [InlineData("_ n _/_ _ _/S r E/_ _ _/p P _", "n: rotate cw, sniper north; r: rotate cw; P: plate n r; p: patrol east", "", "e", "ew")]
     [InlineData("S r E/_ _ _/_ n _/p P _", "r: rotate cw; n: rotate cw, sniper west; P: plate n r; p: patrol east", "", "e", "e")]
