@@ -97,6 +97,19 @@ public class RuleTests
     }
 
     [Fact]
+    public void A_stalker_that_sees_the_player_from_a_vanished_space_gives_her_up()
+    {
+        // The lever brings back the space between them and takes away the stalker's own.
+        var room = Start("s m A E/_ _ S _", "s: glitch, stalker east; m: glitch gone; A: lever s m");
+        var body = room.Room.Enemy("s").Owner.GetInChildren<Animator>()!;
+        room.Play("n");
+
+        room.Begin(Move.Tap(room.Room.Definition.Space("A").Cell));
+
+        Assert.True(room.Driver.TryWaitUntil(() => body.State == "lost_player", 1));
+    }
+
+    [Fact]
     public void A_swipe_made_before_the_enemies_have_arrived_waits_for_them()
     {
         // The patrol turns round before it steps, so it reaches the sniper's line after the player's phase has opened.
