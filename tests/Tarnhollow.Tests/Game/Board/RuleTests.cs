@@ -42,6 +42,8 @@ public class RuleTests
     [InlineData("s . . . _/_ _ S . E", "s: stalker east", "n", "s>.@._/__S.E")]
     [InlineData("s . . . _/_ _ S . E", "s: stalker east", "nes", "..s>._/__S@E")]
     [InlineData("s . . . _/_ _ S . E", "s: stalker east", "new", ".s>%._/__S.E")]
+    [InlineData("_ _ p _/_ _ . _/S . . s/_ . E _", "p: patrol south; s: stalker west", "es", "__pv_/__._/S.s<./_@E_")]
+    [InlineData(". r . . q/_ _ _ _ _/S A . E _", "r: rotate cw, patrol north; q: patrol west; A: lever r", "e tap:A e", "r>rq<../_____/SA@E_")]
     [InlineData("s . g A . E/_ _ S _ _ _/P _ _ h _ _", "s: stalker east; P: plate g; A: lever h; g: glitch; h: glitch", "ne tap:A e", "..s>A@E/__S___/P__~__")]
     [InlineData("s . g A . E/_ _ S _ _ _", "s: stalker east; A: lever g; g: glitch", "ne tap:A e", ".s>~A@E/__S___")]
     public void Patrols_and_stalkers(string picture, string legend, string moves, string board) => Expect(picture, legend, moves, board);
@@ -107,6 +109,24 @@ public class RuleTests
         room.Begin(Move.Tap(room.Room.Definition.Space("A").Cell));
 
         Assert.True(room.Driver.TryWaitUntil(() => body.State == "lost_player", 1));
+    }
+
+    [Fact]
+    public void A_newcomer_takes_the_place_of_whoever_left_last_and_the_last_in_that_order_works_the_light()
+    {
+        // Two figures seldom share a space in play, so the order is set up by hand, on a light that goes by it.
+        var room = Start("S o E/_ _ _/s . t", "s: stalker south; t: stalker south");
+        var (light, player) = (room.Room.Space("o"), room.Player);
+        var (first, second) = (room.Room.Enemy("s"), room.Room.Enemy("t"));
+        light.AddOccupantToNode(first);
+        light.AddOccupantToNode(player);
+        light.RemoveOccupantFromNode(first);
+        light.AddOccupantToNode(second);
+
+        light.TileLogic();
+
+        Assert.Equal([second, player], light.Occupants);
+        Assert.True(light.LightTile!.IsLit);
     }
 
     [Fact]
