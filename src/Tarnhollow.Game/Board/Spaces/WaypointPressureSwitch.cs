@@ -1,6 +1,9 @@
 namespace Tarnhollow.Game;
 
-/// <summary>A pressure switch's undo record. The two differ while a flip waits for the next tile phase.</summary>
+/// <summary>
+/// A pressure switch's undo record. The two differ while a flip waits for the next tile phase. The occupancy is the one
+/// that the logic phase last acted on, which is still on after an enemy has died on the plate.
+/// </summary>
 public readonly record struct WaypointPressureSwitchCheckpoint(bool IsOccupied, bool SwitchActive);
 
 /// <summary>A plate that holds its linked tiles switched for as long as anyone stands on it.</summary>
@@ -38,11 +41,16 @@ public sealed class WaypointPressureSwitch : WaypointSwitchBase
         base.Init();
     }
 
-    /// <summary>Switches the tiles if they no longer match the occupancy; a press and release within a turn does nothing.</summary>
+    /// <summary>
+    /// Switches the tiles if they no longer match the occupancy; a press and release within a turn does nothing. The
+    /// plate has now looked at who stands on it: an enemy that died here after its flip was queued no longer counts,
+    /// or the next one to step on would find the plate already down and leave its tiles where they are.
+    /// </summary>
     public void PressureAction()
     {
         _tilesToComplete.Clear();
-        if (CheckForAnyOccupant() == SwitchActive)
+        _lastStateOn = CheckForAnyOccupant();
+        if (_lastStateOn == SwitchActive)
             return;
 
         _tilesToComplete.AddRange([.. BlocksToMove, .. BlocksToRotate, .. BlocksToGlitch]);
@@ -65,7 +73,7 @@ public sealed class WaypointPressureSwitch : WaypointSwitchBase
     public override void SaveCheckpoint()
     {
         base.SaveCheckpoint();
-        _checkpoint = new WaypointPressureSwitchCheckpoint(CheckForAnyOccupant(), SwitchActive);
+        _checkpoint = new WaypointPressureSwitchCheckpoint(_lastStateOn, SwitchActive);
         foreach (var tile in (IEnumerable<WaypointPropertyBase>)[.. BlocksToMove, .. BlocksToGlitch, .. BlocksToRotate])
             tile.SaveCheckpoint();
     }

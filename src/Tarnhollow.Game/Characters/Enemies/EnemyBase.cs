@@ -231,18 +231,16 @@ public abstract class EnemyBase : CharacterBase
         StartRoutine(AttackStall(target));
     }
 
-    /// <summary>Stops counting as an occupant. A switch that the enemy held notices at once, not when it has dissolved.</summary>
+    /// <summary>
+    /// Stops counting as an occupant. Nobody runs the space's tile turn for it: a plate that the enemy held stays down
+    /// until a character steps on or off it.
+    /// </summary>
     protected virtual void LeaveBoard()
     {
         if (!Space.Occupants.Contains(this))
             return;
         Space.RemoveOccupantFromNode(this);
         WillDie = true;
-        if (Space is WaypointPressureSwitch pressureSwitch)
-        {
-            pressureSwitch.TileLogic();
-            pressureSwitch.TileTurn();
-        }
     }
 
     protected void SendDeathEvent() => OnEnemyKilled?.Invoke(this);

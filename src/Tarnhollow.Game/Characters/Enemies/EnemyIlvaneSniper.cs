@@ -83,7 +83,7 @@ public sealed class EnemyIlvaneSniper : EnemyBase
         _explode?.StopAndClear();
         UpdateSightLine();
         UpdateSnipeTiles(false);
-        if (IsWatching)
+        if (!HasKilled)
             GrabTiles();
     }
 
@@ -113,10 +113,10 @@ public sealed class EnemyIlvaneSniper : EnemyBase
         StandDown();
     }
 
+    /// <summary>Only its shot or an undo takes the marks off its line, so a charge still stops where it watched.</summary>
     protected override void LeaveBoard()
     {
         base.LeaveBoard();
-        UpdateSnipeTiles(false);
         UpdateSightLine();
     }
 

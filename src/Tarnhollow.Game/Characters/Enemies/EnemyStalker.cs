@@ -141,14 +141,18 @@ public sealed class EnemyStalker : EnemyBase
                 Attack();
                 return;
             }
-            if (IsFollowing && !CanKeepToTrail())
+            if (CheckForFollowing())
             {
-                StopFollow();
-            }
-            else if (!IsFollowing && CheckForFollowing() && !Space.CheckGlitchActive())
-            {
-                FollowOnUpdate |= playerMoved;
-                StartFollow();
+                if (!IsFollowing && !Space.CheckGlitchActive())
+                {
+                    FollowOnUpdate |= playerMoved;
+                    StartFollow();
+                }
+                else if (!CanKeepToTrail())
+                {
+                    // One that sees the player from a vanished space has no trail to keep to either, and gives up.
+                    StopFollow();
+                }
             }
         }
         CharacterTurnComplete();

@@ -9,6 +9,10 @@ public class RuleTests
     private const string DasherRing = "3 . 2 _/. _ . _/d x 1 _/_ . _ _/S . O E";
     private const string ShotOnPlate = "_ n _ _/_ _ _ _/p P _ a/_ . _ _/S . . E";
     private const string ShotOnPlateLegend = "n: sniper south; p: patrol east; P: plate a; a: move north 1";
+    private const string StruckOnPlate = "3 . 2 _/d P 1 _/_ _ _ a/S . . E";
+    private const string StruckOnPlateLegend = "d: dasher 1 2 3; P: plate a, stalker north; a: move east 1 out";
+    private const string ChargeAcrossDeadSniper = "3 . 2 _ _/d n 1 _ _/_ _ _ _ _/c . . . ./_ _ _ S E";
+    private const string ChargeAcrossDeadSniperLegend = "d: dasher 1 2 3; n: sniper south; c: charger east";
 
     [Theory]
     [InlineData("S A _ E/_ _ a _", "A: lever a; a: move north 1", "e tap:A", "S@aE/____")]
@@ -38,6 +42,8 @@ public class RuleTests
     [InlineData("s . . . _/_ _ S . E", "s: stalker east", "n", "s>.@._/__S.E")]
     [InlineData("s . . . _/_ _ S . E", "s: stalker east", "nes", "..s>._/__S@E")]
     [InlineData("s . . . _/_ _ S . E", "s: stalker east", "new", ".s>%._/__S.E")]
+    [InlineData("_ _ p _/_ _ . _/S . . s/_ . E _", "p: patrol south; s: stalker west", "es", "__pv_/__._/S.s<./_@E_")]
+    [InlineData(". r . . q/_ _ _ _ _/S A . E _", "r: rotate cw, patrol north; q: patrol west; A: lever r", "e tap:A e", "r>rq<../_____/SA@E_")]
     [InlineData("s . g A . E/_ _ S _ _ _/P _ _ h _ _", "s: stalker east; P: plate g; A: lever h; g: glitch; h: glitch", "ne tap:A e", "..s>A@E/__S___/P__~__")]
     [InlineData("s . g A . E/_ _ S _ _ _", "s: stalker east; A: lever g; g: glitch", "ne tap:A e", ".s>~A@E/__S___")]
     public void Patrols_and_stalkers(string picture, string legend, string moves, string board) => Expect(picture, legend, moves, board);
@@ -56,6 +62,8 @@ public class RuleTests
     [InlineData(DasherRing, "d: dasher 1 2 3", "ee", "3.2_/._._/.xd^_/_.__/S@OE")]
     [InlineData(DasherRing, "d: dasher 1 2 3", "en tap:x snse", "3.2_/._._/..1_/_.__/S.@E")]
     [InlineData("3 . 2/d . 1/_ S E", "d: dasher 1 2 3", "n", "3.2/.%d^/_SE")]
+    [InlineData(StruckOnPlate, StruckOnPlateLegend, "ee", "3.d<__/.P1__/___a_/S.@E_")]
+    [InlineData(ChargeAcrossDeadSniper, ChargeAcrossDeadSniperLegend, "ne", "3.d<__/..1__/_____/.c<..@/___SE")]
     [InlineData("3 . 2/d n 1/_ _ _/S . E", "d: dasher 1 2 3; n: sniper south", "e", "3.2/..d^/___/S@E")]
     [InlineData("3 4 2/d e 1/_ _ _/S . E", "d: dasher 1 2 3; e: dasher 1 2 4", "ew", "34d</..1/___/@.E")]
     public void Chargers_snipers_and_dashers(string picture, string legend, string moves, string board) =>
@@ -75,6 +83,8 @@ public class RuleTests
     [InlineData(ShotOnPlate, ShotOnPlateLegend, "e", "n", "nn")]
     [InlineData(ShotOnPlate, ShotOnPlateLegend, "e", "n", "nnw")]
     [InlineData(DasherRing, "d: dasher 1 2 3", "en tap:x sn", "s", "se")]
+    [InlineData(StruckOnPlate, StruckOnPlateLegend, "e", "e", "e")]
+    [InlineData(ChargeAcrossDeadSniper, ChargeAcrossDeadSniperLegend, "n", "e", "e")]
     [InlineData("3 . 2/d n 1/_ _ _/S . E", "d: dasher 1 2 3; n: sniper south", "", "e", "ew")]
     [InlineData("_ n _/_ _ _/S r E/_ _ _/p P _", "n: rotate cw, sniper north; r: rotate cw; P: plate n r; p: patrol east", "", "e", "ew")]
     [InlineData("S r E/_ _ _/_ n _/p P _", "r: rotate cw; n: rotate cw, sniper west; P: plate n r; p: patrol east", "", "e", "e")]
@@ -103,6 +113,37 @@ public class RuleTests
         room.Play(moves);
 
         Assert.Equal(isOffered, offered);
+    }
+
+    [Fact]
+    public void A_stalker_that_sees_the_player_from_a_vanished_space_gives_her_up()
+    {
+        // The lever brings back the space between them and takes away the stalker's own.
+        var room = Start("s m A E/_ _ S _", "s: glitch, stalker east; m: glitch gone; A: lever s m");
+        var body = room.Room.Enemy("s").Owner.GetInChildren<Animator>()!;
+        room.Play("n");
+
+        room.Begin(Move.Tap(room.Room.Definition.Space("A").Cell));
+
+        Assert.True(room.Driver.TryWaitUntil(() => body.State == "lost_player", 1));
+    }
+
+    [Fact]
+    public void A_newcomer_takes_the_place_of_whoever_left_last_and_the_last_in_that_order_works_the_light()
+    {
+        // Two figures seldom share a space in play, so the order is set up by hand, on a light that goes by it.
+        var room = Start("S o E/_ _ _/s . t", "s: stalker south; t: stalker south");
+        var (light, player) = (room.Room.Space("o"), room.Player);
+        var (first, second) = (room.Room.Enemy("s"), room.Room.Enemy("t"));
+        light.AddOccupantToNode(first);
+        light.AddOccupantToNode(player);
+        light.RemoveOccupantFromNode(first);
+        light.AddOccupantToNode(second);
+
+        light.TileLogic();
+
+        Assert.Equal([second, player], light.Occupants);
+        Assert.True(light.LightTile!.IsLit);
     }
 
     [Fact]
