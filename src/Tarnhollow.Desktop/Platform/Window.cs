@@ -99,8 +99,14 @@ internal sealed unsafe class Window : IHost, IDisposable
     public static void Complain(string message)
     {
         Console.Error.WriteLine(message);
-        if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS())
-            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+        ShowBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, message);
+    }
+
+    /// <summary>Tells the player something that is no failure, in the same places as <see cref="Complain"/>.</summary>
+    public static void Tell(string message)
+    {
+        Console.WriteLine(message);
+        ShowBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, message);
     }
 
     public void SetWindow(int width, int height, bool fullScreen)
@@ -156,6 +162,12 @@ internal sealed unsafe class Window : IHost, IDisposable
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(_handle);
         SDL_Quit();
+    }
+
+    private static void ShowBox(SDL_MessageBoxFlags kind, string message)
+    {
+        if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS())
+            SDL_ShowSimpleMessageBox(kind, Title, message, null);
     }
 
     private void SetIcon(Pixels icon)
