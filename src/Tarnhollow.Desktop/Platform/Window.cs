@@ -100,15 +100,7 @@ internal sealed unsafe class Window : IHost, IDisposable
             var locales = SDL_GetPreferredLocales(null);
             var code = locales is null || *locales is null ? null : PtrToStringUTF8((*locales)->language);
             SDL_free(locales);
-            return code switch
-            {
-                "fr" => "French",
-                "de" => "German",
-                "it" => "Italian",
-                "pt" => "Portuguese",
-                "es" => "Spanish",
-                _ => "English",
-            };
+            return LanguageNames.Of(code);
         }
     }
 
