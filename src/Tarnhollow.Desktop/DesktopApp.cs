@@ -4,13 +4,23 @@ namespace Tarnhollow.Desktop;
 public static class DesktopApp
 {
     private const string FolderName = "Tarnhollow";
+    private const string AlreadyRunning = "Tarnhollow is already running.";
 
     /// <summary>Plays in real time, over the user's data folder, and answers the process's exit code.</summary>
     public static int Run(Func<IHost, DataFolder, Run> start)
     {
         var home = Environment.GetFolderPath(
             Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
-        var folder = new DiskFolder(Path.Combine(home, FolderName));
+        var path = Path.Combine(home, FolderName);
+
+        // A second copy leaves the first one and every file alone, even the log: it is no failure to start twice.
+        using var hold = FolderLock.TryTake(path);
+        if (hold is null)
+        {
+            Window.Tell(AlreadyRunning);
+            return 0;
+        }
+        var folder = new DiskFolder(path);
         var log = new LogFile(folder);
         try
         {

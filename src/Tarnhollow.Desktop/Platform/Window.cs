@@ -37,7 +37,10 @@ internal sealed unsafe class Window : IHost, IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
 
+        // A stored size may have been chosen on a larger display than this one.
         var (width, height) = StoredSize(preferences);
+        if (UsableArea(SDL_GetPrimaryDisplay()) is { } usable)
+            (width, height) = WindowPlacement.Shrink((width, height), (usable.Width, usable.Height));
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         if (preferences.GetInt(Preferences.FullScreenKey, 0) == 1)
@@ -54,6 +57,8 @@ internal sealed unsafe class Window : IHost, IDisposable
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         SDL_GL_SetSwapInterval(0);
         SetIcon(Painter.Paint(Icons.App, scale: 1));
+        if ((flags & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) == 0)
+            KeepInside();
         Measure();
     }
 
@@ -65,6 +70,20 @@ internal sealed unsafe class Window : IHost, IDisposable
     public (int Width, int Height) WindowSize { get; private set; }
 
     public bool IsFullScreen { get; private set; }
+
+    public (int Width, int Height) DisplaySize
+    {
+        get
+        {
+            SDL_Rect bounds;
+            var display = SDL_GetDisplayForWindow(_handle);
+
+            // Without a known display nothing is held back.
+            return display != 0 && SDL_GetDisplayBounds(display, &bounds) && bounds.w > 0 && bounds.h > 0
+                ? (bounds.w, bounds.h)
+                : (LargestStoredSide, LargestStoredSide);
+        }
+    }
 
     public bool IsVisible { get; private set; }
 
@@ -81,15 +100,7 @@ internal sealed unsafe class Window : IHost, IDisposable
             var locales = SDL_GetPreferredLocales(null);
             var code = locales is null || *locales is null ? null : PtrToStringUTF8((*locales)->language);
             SDL_free(locales);
-            return code switch
-            {
-                "fr" => "French",
-                "de" => "German",
-                "it" => "Italian",
-                "pt" => "Portuguese",
-                "es" => "Spanish",
-                _ => "English",
-            };
+            return LanguageNames.Of(code);
         }
     }
 
@@ -99,8 +110,14 @@ internal sealed unsafe class Window : IHost, IDisposable
     public static void Complain(string message)
     {
         Console.Error.WriteLine(message);
-        if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS())
-            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+        ShowBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, message);
+    }
+
+    /// <summary>Tells the player something that is no failure, in the same places as <see cref="Complain"/>.</summary>
+    public static void Tell(string message)
+    {
+        Console.WriteLine(message);
+        ShowBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, message);
     }
 
     public void SetWindow(int width, int height, bool fullScreen)
@@ -158,6 +175,12 @@ internal sealed unsafe class Window : IHost, IDisposable
         SDL_Quit();
     }
 
+    private static void ShowBox(SDL_MessageBoxFlags kind, string message)
+    {
+        if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS())
+            SDL_ShowSimpleMessageBox(kind, Title, message, null);
+    }
+
     private void SetIcon(Pixels icon)
     {
         // Window systems take colours that are not premultiplied.
@@ -172,6 +195,37 @@ internal sealed unsafe class Window : IHost, IDisposable
             SDL_SetWindowIcon(_handle, surface);
             SDL_DestroySurface(surface);
         }
+    }
+
+    /// <summary>The part of the display that windows may cover, without the system's panels and bars.</summary>
+    private static DesktopArea? UsableArea(SDL_DisplayID display)
+    {
+        SDL_Rect area;
+        return display != 0 && SDL_GetDisplayUsableBounds(display, &area) && area.w > 0 && area.h > 0
+            ? new DesktopArea(area.x, area.y, area.w, area.h)
+            : null;
+    }
+
+    /// <summary>Moves the window, and shrinks it if need be, so that it and its frame lie on the usable display.</summary>
+    private void KeepInside()
+    {
+        // The window manager places the window and frames it only once it has been shown.
+        SDL_SyncWindow(_handle);
+        if (UsableArea(SDL_GetDisplayForWindow(_handle)) is not { } usable)
+            return;
+        int x, y, width, height, top, left, bottom, right;
+        SDL_GetWindowPosition(_handle, &x, &y);
+        SDL_GetWindowSize(_handle, &width, &height);
+        if (!SDL_GetWindowBordersSize(_handle, &top, &left, &bottom, &right))
+            (top, left, bottom, right) = (0, 0, 0, 0);
+        var window = new DesktopArea(x, y, width, height);
+        var inside = WindowPlacement.BringInside(window, new DesktopArea(
+            usable.X + left, usable.Y + top, usable.Width - left - right, usable.Height - top - bottom));
+        if (inside == window)
+            return;
+        SDL_SetWindowSize(_handle, inside.Width, inside.Height);
+        SDL_SetWindowPosition(_handle, inside.X, inside.Y);
+        SDL_SyncWindow(_handle);
     }
 
     private static (int Width, int Height) StoredSize(Preferences preferences) =>

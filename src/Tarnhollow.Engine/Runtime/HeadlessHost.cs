@@ -9,6 +9,9 @@ public sealed class HeadlessHost : IHost, IFont
 
     public bool IsFullScreen { get; private set; }
 
+    /// <summary>Large enough for every size that the game offers, unless a test sets a smaller one.</summary>
+    public (int Width, int Height) DisplaySize { get; init; } = (2560, 1440);
+
     public string SystemLanguage { get; init; } = "English";
 
     public IFont Font => this;

@@ -11,6 +11,9 @@ public interface IHost
 
     bool IsFullScreen { get; }
 
+    /// <summary>The whole of the display that the window is on, in the units of <see cref="WindowSize"/>.</summary>
+    (int Width, int Height) DisplaySize { get; }
+
     /// <summary>The English name of the user's language, such as "French".</summary>
     string SystemLanguage { get; }
 

@@ -11,6 +11,9 @@ public static class Screen
 
     public static bool IsFullScreen => Run.Current.Host.IsFullScreen;
 
+    /// <summary>The display that the window is on, in the units of <see cref="WindowSize"/>.</summary>
+    public static (int Width, int Height) DisplaySize => Run.Current.Host.DisplaySize;
+
     /// <summary>When set, frames follow the display and <see cref="TargetFrameRate"/> is ignored.</summary>
     public static bool VSync
     {

@@ -6,7 +6,7 @@ public readonly record struct Resolution(int Width, int Height);
 /// <summary>Switches the window between the allowed sizes, and to and from full screen.</summary>
 public sealed class ResolutionManager : Component
 {
-    /// <summary>The allowed sizes, with the one that the window opened at among them.</summary>
+    /// <summary>The allowed sizes that fit on the display, with the one that the window opened at among them.</summary>
     private List<Resolution> _resolutions = [];
 
     /// <summary>Raised once a resolution has been applied.</summary>
@@ -37,8 +37,10 @@ public sealed class ResolutionManager : Component
 
     protected override void OnCreate()
     {
-        var window = new Resolution(Screen.WindowSize.Width, Screen.WindowSize.Height);
-        _resolutions = [.. AllowedResolutions.Union([window]).OrderBy(size => (size.Width, size.Height))];
+        // A window larger than the display puts some of the game's buttons out of reach.
+        var (window, display) = (new Resolution(Screen.WindowSize.Width, Screen.WindowSize.Height), Screen.DisplaySize);
+        var fitting = AllowedResolutions.Where(size => size.Width <= display.Width && size.Height <= display.Height);
+        _resolutions = [.. fitting.Union([window]).OrderBy(size => (size.Width, size.Height))];
         CurrentResolutionIndex = _resolutions.IndexOf(window);
     }
 

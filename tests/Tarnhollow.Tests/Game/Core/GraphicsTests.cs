@@ -70,6 +70,24 @@ public class GraphicsTests
     }
 
     [Fact]
+    public void OnlySizesThatFitOnTheDisplayAreOffered()
+    {
+        var app = BareApp.Start(host: new HeadlessHost { DisplaySize = (1280, 720) });
+        var resolutions = ResolutionManager.Instance;
+        var (first, offered) = (resolutions.CurrentResolutionIndex, new List<Resolution>());
+        do
+        {
+            resolutions.SetResolution(resolutions.GetNextResolutionIndex(), isFullscreen: false);
+            offered.Add(resolutions.DisplayResolution);
+        }
+        while (resolutions.CurrentResolutionIndex != first && offered.Count < 10);
+        app.Step(2);
+
+        Assert.Equal([new(960, 540), new(1280, 720)], offered);
+        Assert.Equal((1280, 720), Screen.WindowSize);
+    }
+
+    [Fact]
     public void TheFrameRateReadoutOpensOnItsCodeAndThenMeasures()
     {
         Label label = null!;
