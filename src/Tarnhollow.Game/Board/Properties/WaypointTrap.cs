@@ -40,7 +40,7 @@ public sealed class WaypointTrap : WaypointPropertyBase
 
     /// <summary>
     /// Taken only in her phase, as a lever's tap is, and it arms the trap only while she still stands beside it: her
-    /// phase outlasts the step that takes her away, the more so onto an exit, where it lasts until she has gone.
+    /// phase ends a moment after the swipe that takes her away, and on an exit only once she has gone.
     /// </summary>
     public override void HandleTileClicked()
     {

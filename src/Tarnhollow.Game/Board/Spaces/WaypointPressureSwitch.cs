@@ -2,7 +2,7 @@ namespace Tarnhollow.Game;
 
 /// <summary>
 /// A pressure switch's undo record. The two differ while a flip waits for the next tile phase. The occupancy is the one
-/// that the logic phase last acted on, which is still on after an enemy has died on the plate.
+/// that the plate last acted on, which stays on when an enemy dies on a plate whose tiles it holds.
 /// </summary>
 public readonly record struct WaypointPressureSwitchCheckpoint(bool IsOccupied, bool SwitchActive);
 
@@ -15,7 +15,10 @@ public sealed class WaypointPressureSwitch : WaypointSwitchBase
     private WaypointPressureSwitchCheckpoint _checkpoint;
     private SceneObject? _pressureTile;
 
-    /// <summary>The occupancy that the logic phase last acted on; the tiles follow only in the tile phase.</summary>
+    /// <summary>
+    /// The occupancy that the plate last acted on: in its logic phase, and again when its tile phase looks; the tiles
+    /// follow only in the tile phase.
+    /// </summary>
     private bool _lastStateOn;
 
     /// <summary>The occupancy has flipped. The flag says whether the player did it, and is always false.</summary>
