@@ -151,19 +151,28 @@ public class HudTests
         Assert.Equal((1, false), (play.Steps, Hud.Menu.IsOpen));
     }
 
-    /// <summary>Every step closes the menu. Buttons that have not left the open button must not hold it up.</summary>
+    /// <summary>
+    /// Every step closes the menu. Buttons that have not left the open button must not hold it up, nor go on sliding out
+    /// afterwards and open the menu again.
+    /// </summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void ClosingTheMenuPutsAwayAtOnceTheButtonsThatHaveNotLeft(bool hasJustOpened)
     {
-        Start();
+        var play = Start();
         var menu = Hud.Menu;
         if (hasJustOpened)
             menu.ActivateMenu();
         menu.CloseMenu();
+        AssertClosed();
+        play.Driver.Wait(2);
+        AssertClosed();
 
-        Assert.Equal((false, true), (menu.IsOpen, menu.MenuOpenButton.Interactable));
-        Assert.All(menu.Buttons, button => Assert.False(button.Root.Owner.IsActive));
+        void AssertClosed()
+        {
+            Assert.Equal((false, true), (menu.IsOpen, menu.MenuOpenButton.Interactable));
+            Assert.All(menu.Buttons, button => Assert.False(button.Root.Owner.IsActive));
+        }
     }
 }
