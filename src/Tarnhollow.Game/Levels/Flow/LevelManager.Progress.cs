@@ -34,6 +34,9 @@ public sealed partial class LevelManager
             .Range(Constants.ROOM_NUMBER_MINIMUM, Math.Max(0, GetLastRoom(level.Name) - 1))
             .Count(room => GetGoldStar(level.Name, room)));
 
+    /// <summary>The room that the level's unfinished run has reached, or 0 when none is under way.</summary>
+    public int GetStoredCheckpoint(string levelName) => LevelProfile.GetInt(levelName, Constants.LEVEL_DATA_CHECKPOINT);
+
     public void SetCheckpoint(string levelName, int roomNumber) =>
         LevelProfile.SetInt(levelName, Constants.LEVEL_DATA_CHECKPOINT, roomNumber);
 

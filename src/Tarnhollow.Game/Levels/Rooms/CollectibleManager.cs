@@ -60,16 +60,16 @@ public sealed class CollectibleManager : Component, IManager
         }
 
         // A flag of a shard that this run has left lying was set by an earlier run that was left unfinished, and
-        // would restore that shard after a restart here. A flag that was never set stays absent from the profile.
-        var leftLying = _shards.Select(shard => shard.ShardNumber)
-            .Where(number => number is >= 1 and <= HighestStoredNumber)
-            .Except(_shardIDsCollected);
-        foreach (var number in leftLying)
-        {
-            if (LevelProfile.GetBool(level, Constants.LEVEL_COLLECTIBLE_CHECKPOINT + number))
-                LevelProfile.SetBool(level, Constants.LEVEL_COLLECTIBLE_CHECKPOINT + number, false);
-        }
+        // would restore that shard after a restart here.
+        ForgetKeptShards(level, _shards.Select(shard => shard.ShardNumber).Except(_shardIDsCollected));
     }
+
+    /// <summary>
+    /// Clears the kept shards of a level whose unfinished run is not taken up again at the room it had reached: a new
+    /// run keeps only what it collects itself.
+    /// </summary>
+    public static void ForgetKeptShards(string levelName) =>
+        ForgetKeptShards(levelName, Enumerable.Range(1, HighestStoredNumber));
 
     public void UnlockShards()
     {
@@ -77,6 +77,16 @@ public sealed class CollectibleManager : Component, IManager
         {
             Log.Info($"unlock shard {number}");
             LevelProfile.SetBool(LevelLoader.CurrentLevelName, Constants.LEVEL_COLLECTIBLE + number, true);
+        }
+    }
+
+    /// <summary>Clears the flags that are set among these shards; a flag that was never set stays absent.</summary>
+    private static void ForgetKeptShards(string levelName, IEnumerable<int> numbers)
+    {
+        foreach (var number in numbers.Where(number => number is >= 1 and <= HighestStoredNumber))
+        {
+            if (LevelProfile.GetBool(levelName, Constants.LEVEL_COLLECTIBLE_CHECKPOINT + number))
+                LevelProfile.SetBool(levelName, Constants.LEVEL_COLLECTIBLE_CHECKPOINT + number, false);
         }
     }
 

@@ -64,6 +64,8 @@ public sealed class UIWorldSelection : Component
         StoreSelectedWorld();
         var world = _hexWorlds[WorldIndex];
         var levelName = RoomSelection.CurrentSecret ? world.SecretWorldName : world.WorldName;
+        if (RoomSelection.CurrentRoom != Levels.GetStoredCheckpoint(levelName))
+            CollectibleManager.ForgetKeptShards(levelName);
         Levels.SetCheckpoint(levelName, RoomSelection.CurrentRoom);
         StartRoutine(DelayedLoad(levelName));
     }

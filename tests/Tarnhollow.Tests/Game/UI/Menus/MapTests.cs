@@ -119,6 +119,22 @@ public class MapTests
         Assert.Equal("Hall", menus.Play());
     }
 
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(1, false)]
+    public void ARunLeftUnfinishedKeepsItsShardsOnlyWhenTakenUpAtTheRoomItHadReached(int chosen, bool kept)
+    {
+        var menus = OnMapHavingFinished("World_01");
+        LevelProfile.SetInt("World_01", Constants.LEVEL_DATA_CHECKPOINT, 2);
+        LevelProfile.SetBool("World_01", Constants.LEVEL_COLLECTIBLE_CHECKPOINT + 1, true);
+
+        menus.ChooseWorld(1);
+        menus.ChooseRoom(chosen);
+        Assert.Equal("World_01", menus.Play());
+
+        Assert.Equal(kept, LevelProfile.GetBool("World_01", Constants.LEVEL_COLLECTIBLE_CHECKPOINT + 1));
+    }
+
     [Fact]
     public void TheLongestChainFitsANarrowWindow()
     {
