@@ -262,13 +262,16 @@ public sealed partial class EnemyCharger : EnemyBase
         CharacterAnimator.SetBool(_animAlertString, false);
     }
 
-    /// <summary>Breaks off a run or its stopping animation, and answers whether there was one.</summary>
+    /// <summary>
+    /// Breaks off a run or its stopping animation, and answers whether there was one. The body keeps the way it faces, so
+    /// that the turn which follows starts from there.
+    /// </summary>
     private bool StopShort()
     {
         if (!IsRunningOrStopping || IsAttacking)
             return false;
-        FinishTurning();
-        IsMoving = false;
+        StopAllRoutines();
+        IsMoving = IsRotating = false;
         CharacterAnimator.ResetTrigger(_animIdleString);
         return true;
     }

@@ -1,0 +1,28 @@
+namespace Tarnhollow.Tests;
+
+/// <summary>What the enemies' bodies show while the rules have already moved on.</summary>
+public class EnemyBodyTests
+{
+    /// <summary>Stopped in its run by a trap or a shot, a charger turns from the way its body faces, without a jump.</summary>
+    [Theory]
+    [InlineData("c . x . . E/_ _ _ S _ _", "c: charger east", "n tap:x", "e")]
+    [InlineData("_ _ n _ _ _/_ _ _ _ _ _/c . x . . E/_ _ _ _ S _", "n: sniper south; c: charger east", "n", "w")]
+    public void A_charger_stopped_in_its_run_turns_smoothly(string picture, string legend, string before, string move)
+    {
+        var room = Rooms.Play(picture.Replace('/', '\n'), legend.Split("; "));
+        room.Play(before);
+        var charger = room.Room.Enemy("c");
+
+        room.Begin(Move.ParseAll(move, room.Room.Definition).Single());
+        var yaws = new List<float>();
+        while (charger.Owner.IsActive)
+        {
+            yaws.Add(charger.Transform.EulerAngles.Y);
+            room.Driver.Step();
+        }
+
+        Assert.True(charger.IsDead);
+        var turns = yaws.Zip(yaws.Skip(1), (from, to) => MathF.Abs(float.Ieee754Remainder(to - from, 360)));
+        Assert.All(turns, turn => Assert.InRange(turn, 0, 45));
+    }
+}
