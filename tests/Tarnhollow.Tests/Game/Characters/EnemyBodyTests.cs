@@ -25,4 +25,26 @@ public class EnemyBodyTests
         var turns = yaws.Zip(yaws.Skip(1), (from, to) => MathF.Abs(float.Ieee754Remainder(to - from, 360)));
         Assert.All(turns, turn => Assert.InRange(turn, 0, 45));
     }
+
+    /// <summary>Struck by the dasher, the sniper keeps its line in view through its dissolve, and shoots no one.</summary>
+    [Fact]
+    public void A_struck_sniper_shows_its_line_until_it_is_gone()
+    {
+        var room = Rooms.Play("3 . 2\nd n 1\n_ _ _\nS . E", "d: dasher 1 2 3", "n: sniper south");
+        var sniper = room.Room.Enemy("n");
+        var line = sniper.Owner.GetInChildren<LineRenderer>()!;
+
+        room.Begin(Move.Swipe(Compass.East));
+        room.Driver.WaitUntil(() => sniper.WillDie);
+        var shown = new List<bool>();
+        while (sniper.Owner.IsActive)
+        {
+            shown.Add(line.Enabled);
+            room.Driver.Step();
+        }
+
+        Assert.Equal(Outcome.Playing, room.Settle());
+        Assert.True(shown.Count > room.Driver.FrameRate);
+        Assert.All(shown, Assert.True);
+    }
 }
