@@ -78,6 +78,7 @@ public class RuleTests
     [InlineData(ChargeAcrossDeadSniper, ChargeAcrossDeadSniperLegend, "ne", "3.d<__/..1__/_____/.c<..@/___SE")]
     [InlineData("3 . 2/d n 1/_ _ _/S . E", "d: dasher 1 2 3; n: sniper south", "e", "3.2/..d^/___/S@E")]
     [InlineData("3 4 2/d e 1/_ _ _/S . E", "d: dasher 1 2 3; e: dasher 1 2 4", "ew", "34d</..1/___/@.E")]
+    [InlineData("3 . 2 _/d o 1 _/_ . _ _/S . . E", "d: dasher 1 2 3", "ennss", "3.2_/.+d^_/_.__/S@.E")]
     public void Chargers_snipers_and_dashers(string picture, string legend, string moves, string board) =>
         Expect(picture, legend, moves, board);
 
