@@ -12,6 +12,9 @@ public abstract partial class CharacterBase : Component
 
     private Tween? _turntableRide;
 
+    /// <summary>The count started again during the running step, which then belongs to what was given up.</summary>
+    private bool _isStepUncounted;
+
     public event Action<CharacterBase>? OnLogicComplete;
 
     /// <summary>The visible model, hidden while a glitch plane shows.</summary>
@@ -239,15 +242,24 @@ public abstract partial class CharacterBase : Component
     protected void TweenStep(Vector3 targetPos, float speed, Ease ease)
     {
         IsMoving = true;
+        _isStepUncounted = false;
         Transform.TweenPosition(targetPos, BaseSpeed * speed).WithEase(ease).OnComplete(OnMoveComplete);
+    }
+
+    /// <summary>Counts from 0 again, leaving out the step that is under way.</summary>
+    protected void ResetStepsTaken()
+    {
+        StepsTaken = 0;
+        _isStepUncounted = IsMoving;
     }
 
     protected virtual void OnMoveComplete()
     {
         Transform.LocalPosition = new Vector3(0, Transform.LocalPosition.Y, 0);
         IsMoving = false;
-        if (!IsSpawning)
+        if (!IsSpawning && !_isStepUncounted)
             StepsTaken++;
+        _isStepUncounted = false;
         HandleTileGlitched();
     }
 

@@ -46,6 +46,10 @@ public sealed partial class EnemyCharger : EnemyBase
 
     private bool IsAboutToBeTurned => Space.RotateTile is { WillRotateFromPressureSwitch: true };
 
+    /// <summary>The way the body faces: through a run and its stopping animation, still the way that it ran.</summary>
+    private WaypointSwipeDirection BodyFacing => Constants.PlayerRotations
+        .MinBy(rotation => MathF.Abs(float.Ieee754Remainder(rotation.Value.Y - Transform.EulerAngles.Y, 360))).Key;
+
     public override void EndOfTurnCheck()
     {
         if (IsActive && SpotsPlayer())
@@ -58,8 +62,9 @@ public sealed partial class EnemyCharger : EnemyBase
     {
         if (IsDead || HasFallen)
             return;
+        var turnedBack = Constants.GetOppositeDirection(CurrentDirection);
         if (StopShort())
-            StartRoutine(base.Rotate(Constants.GetOppositeDirection(CurrentDirection)));
+            StartRoutine(base.Rotate(turnedBack));
         Fall(death);
     }
 
@@ -262,13 +267,17 @@ public sealed partial class EnemyCharger : EnemyBase
         CharacterAnimator.SetBool(_animAlertString, false);
     }
 
-    /// <summary>Breaks off a run or its stopping animation, and answers whether there was one.</summary>
+    /// <summary>
+    /// Breaks off a run or its stopping animation, and answers whether there was one. The body keeps the way it faces, and
+    /// the facing becomes that way again, so that the turn which follows starts from where the body is.
+    /// </summary>
     private bool StopShort()
     {
         if (!IsRunningOrStopping || IsAttacking)
             return false;
-        FinishTurning();
-        IsMoving = false;
+        StopAllRoutines();
+        IsMoving = IsRotating = false;
+        CurrentDirection = BodyFacing;
         CharacterAnimator.ResetTrigger(_animIdleString);
         return true;
     }

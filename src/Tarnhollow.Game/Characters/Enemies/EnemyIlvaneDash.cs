@@ -178,6 +178,8 @@ public sealed class EnemyIlvaneDash : EnemyBase
 
         var trap = CheckForTrap(target);
         WillDie = trap is not null;
+
+        // Unlike a charge, a dash leaves the lights that it crosses as they are: only those who stand on one work it.
         MoveToWaypoint(trap?.WaypointRef.Node ?? target, MovementType.basic);
     }
 

@@ -113,13 +113,6 @@ public sealed class EnemyIlvaneSniper : EnemyBase
         StandDown();
     }
 
-    /// <summary>Only its shot or an undo takes the marks off its line, so a charge still stops where it watched.</summary>
-    protected override void LeaveBoard()
-    {
-        base.LeaveBoard();
-        UpdateSightLine();
-    }
-
     protected override void AttackSound() => PlaySound(SoundName.SFX_SNIPER_SHOOT);
 
     private void GrabTiles()
@@ -137,7 +130,11 @@ public sealed class EnemyIlvaneSniper : EnemyBase
 
     private void UpdateSnipeTiles(bool snipeActive) => _storedSnipeTiles.ForEach(space => space.HasSnipeProperty = snipeActive);
 
-    private void UpdateSightLine() => _sightLine?.Enabled = IsInRoom && IsWatching;
+    /// <summary>
+    /// Only its shot, a room change or an undo shows or hides the line; struck, the sniper keeps it, and its marks, until
+    /// its dissolve has ended and it is gone.
+    /// </summary>
+    private void UpdateSightLine() => _sightLine?.Enabled = IsInRoom && !HasKilled;
 
     /// <summary>Whoever is nearest shields everyone behind them.</summary>
     private CharacterBase? GetTarget() => _storedSnipeTiles

@@ -255,7 +255,7 @@ public sealed class EnemyStalker : EnemyBase
         }
         IsFollowing = false;
         _path.Clear();
-        StepsTaken = 0;
+        ResetStepsTaken();
         UpdateEyeColour(false, 3, isForced: false);
         UpdateAttackPoint();
         CharacterTurnComplete();

@@ -48,6 +48,18 @@ public class RuleTests
     [InlineData("s . g A . E/_ _ S _ _ _", "s: stalker east; A: lever g; g: glitch", "ne tap:A e", ".s>~A@E/__S___")]
     public void Patrols_and_stalkers(string picture, string legend, string moves, string board) => Expect(picture, legend, moves, board);
 
+    /// <summary>The count weighs when two of a kind claim one space, and a chase given up starts it again.</summary>
+    [Theory]
+    [InlineData("s . . . _/_ _ S . E", "s: stalker east", "ne", ".s>.@_/__S.E", 1)]
+    [InlineData("s . . . _/_ _ S . E", "s: stalker east", "nes", "..s>._/__S@E", 2)]
+    [InlineData("s . . . _/_ _ S . E/_ _ q _ _", "s: stalker east; q: patrol north", "ne", ".s>qv@_/__S.E/__.__", 0)]
+    public void A_stalker_counts_only_the_steps_of_its_chase(string picture, string legend, string moves, string board, int steps)
+    {
+        var room = Start(picture, legend);
+        room.Play(moves);
+        Assert.Equal((board, steps), (Compact(room.Board), room.Room.Enemy("s").StepsTaken));
+    }
+
     [Theory]
     [InlineData("c . . . _/_ _ S . E", "c: charger east", "ns", "...c<_/__@.E")]
     [InlineData("c . . . _/_ _ S . E", "c: charger east", "ne", "..c>%_/__S.E")]
@@ -66,6 +78,7 @@ public class RuleTests
     [InlineData(ChargeAcrossDeadSniper, ChargeAcrossDeadSniperLegend, "ne", "3.d<__/..1__/_____/.c<..@/___SE")]
     [InlineData("3 . 2/d n 1/_ _ _/S . E", "d: dasher 1 2 3; n: sniper south", "e", "3.2/..d^/___/S@E")]
     [InlineData("3 4 2/d e 1/_ _ _/S . E", "d: dasher 1 2 3; e: dasher 1 2 4", "ew", "34d</..1/___/@.E")]
+    [InlineData("3 . 2 _/d o 1 _/_ . _ _/S . . E", "d: dasher 1 2 3", "ennss", "3.2_/.+d^_/_.__/S@.E")]
     public void Chargers_snipers_and_dashers(string picture, string legend, string moves, string board) =>
         Expect(picture, legend, moves, board);
 
