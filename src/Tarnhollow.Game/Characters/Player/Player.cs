@@ -75,7 +75,9 @@ public sealed partial class Player : CharacterBase
         PlayLater(3.33f, SoundName.SFX_PLAYER_CLOSE_TRAP);
         PlayAnimation("set_trap");
 
-        void PlayLater(float seconds, SoundName sound) => Tweens.Timer(seconds, () => PlaySound(sound)).WithId(Transform);
+        // Kept apart from her transform's timers, which an undo cuts: only her next move, which shows the trap armed at
+        // once, cuts these short.
+        void PlayLater(float seconds, SoundName sound) => Tweens.Timer(seconds, () => PlaySound(sound)).WithId(this);
     }
 
     public Routine DisableInputTimer(float timer)
@@ -126,7 +128,7 @@ public sealed partial class Player : CharacterBase
         HintManager.Instance.SaveCheckpoint();
         if (_lastTrap is { IsSet: true })
         {
-            Tweens.KillId(Transform);
+            Tweens.KillId(this);
             _lastTrap.ForceSetTrap();
         }
         _lastTrap = null;

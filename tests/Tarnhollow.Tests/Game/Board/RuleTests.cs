@@ -235,6 +235,30 @@ public class RuleTests
         Assert.Equal(expected, PlayAndDescribe(room, "e tap:x e"));
     }
 
+    [Fact]
+    public void An_undo_leaves_the_sounds_of_setting_a_trap_to_play_out()
+    {
+        var room = Start("S . x E", "");
+        room.Play("e");
+        room.Begin(Move.Tap(room.Room.Definition.Space("x").Cell));
+        room.Driver.WaitUntil(() => !room.Player.InputLocked);
+        room.Begin(Move.Undo);
+
+        var heard = new HashSet<SoundName>();
+        var sounds = SoundManager.Instance.SoundsList;
+        room.Driver.TryWaitUntil(
+            () =>
+            {
+                foreach (var source in Registry<AudioSource>.Live.Where(source => source.IsPlaying))
+                    heard.UnionWith(sounds.Where(sound => sound.Clips.Contains(source.Clip)).Select(sound => sound.Name));
+                return false;
+            },
+            3);
+
+        Assert.Equal("@.xE", Compact(room.Board));
+        Assert.Superset(new HashSet<SoundName> { SoundName.SFX_PLAYER_ARM_TRAP, SoundName.SFX_PLAYER_CLOSE_TRAP }, heard);
+    }
+
     [Theory]
     [InlineData("_ x _ _/S . . E", "", "e", "_x__/S.@E")]
     [InlineData("_ x _/S . E", "", "e", "_x_/S.@")]
