@@ -64,9 +64,13 @@ public sealed class TurnManager : Component, IManager
         _pressedTiles.Clear();
     }
 
-    /// <summary>The undo. It waits for the board to come to rest, unless the player moves on meanwhile.</summary>
+    /// <summary>
+    /// The undo. It waits for the board to come to rest, unless the player moves on meanwhile; a swipe of hers that is
+    /// itself still waiting gives way to it, as the later of the two.
+    /// </summary>
     public Routine LoadCheckpoint()
     {
+        Player.DropWaitingSwipe();
         var request = _waitingUndo = new object();
         yield return Wait.Until(() => _waitingUndo != request || (IsBoardStill && !Player.InputLocked));
         if (_waitingUndo != request || GameManager.Instance.GameOver)

@@ -162,19 +162,22 @@ public class RuleTests
         Assert.Equal("__nv_/____/_.._/____/S@.E", Compact(room.Board));
     }
 
-    [Fact]
-    public void A_swipe_drops_an_undo_that_is_still_waiting()
+    /// <param name="presses">Made while the first step's patrol is still walking, so that both wait for the board.</param>
+    [Theory]
+    [InlineData("undo e", 2)]
+    [InlineData("e undo", 0)]
+    public void Of_a_swipe_and_an_undo_that_wait_for_the_board_the_later_one_wins(string presses, int steps)
     {
         var room = Start("S . . . E/_ _ _ _ _/_ p . _ _", "p: patrol west");
         room.Driver.FrameRate = 144;
         room.Begin(Move.Swipe(Compass.East));
         room.Driver.WaitUntil(() => room.Player.AcceptsSwipe);
 
-        room.Begin(Move.Undo);
-        room.Swipe(Compass.East);
+        foreach (var press in Move.ParseAll(presses, room.Room.Definition))
+            room.Begin(press);
         room.Driver.Wait(1);
 
-        Assert.Equal(2, room.Steps);
+        Assert.Equal((steps, true), (room.Steps, room.Player.AcceptsSwipe));
     }
 
     [Fact]
