@@ -58,7 +58,9 @@ public sealed class WaypointTrap : WaypointPropertyBase
             player.SetupTrap(this, TrapWorld, trapActive: false);
             _trapArt.SetTrapEnabled(snap: false);
         }
-        Tweens.Timer(TapLockSeconds, () => _isAnimating = false).WithId(this);
+
+        // Without an id: an undo, which cuts the explosion's fade short, leaves the lock to run out.
+        Tweens.Timer(TapLockSeconds, () => _isAnimating = false);
     }
 
     /// <summary>Cuts the arming short, for a player who has already moved on.</summary>
@@ -66,10 +68,10 @@ public sealed class WaypointTrap : WaypointPropertyBase
 
     public override void SaveCheckpoint() => _checkpoint = new WaypointTrapCheckpoint(IsSet, _detonated);
 
+    /// <summary>A tap's lock is no part of the record, and lasts through the undo.</summary>
     public override void LoadCheckpoint()
     {
         Tweens.KillId(this);
-        _isAnimating = false;
         (IsSet, _detonated) = _checkpoint;
         HasBeenUsed = _trapArt.Detonated = _detonated;
 

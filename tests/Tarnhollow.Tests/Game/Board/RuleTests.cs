@@ -224,18 +224,23 @@ public class RuleTests
         Assert.Equal(expected, PlayAndDescribe(room, "e tap:A"));
     }
 
-    [Fact]
-    public void An_undo_lifts_the_lock_of_a_trap_that_was_tapped_just_before()
+    /// <summary>
+    /// A tap locks the trap for 2 s, whether it arms it or not, and an undo leaves the lock; a step takes about 0.4 s.
+    /// The first tap, made after a step, is handed to the trap directly: a pointer cannot tap a trap while it is dark.
+    /// </summary>
+    [Theory]
+    [InlineData("S . . x E", "e tap:x", "S.@xE")]
+    [InlineData("S . . x E", "ewewewe tap:x", "S.@XE")]
+    [InlineData("S . x E", "undo e tap:x", "S@xE")]
+    public void A_tap_on_a_trap_makes_it_ignore_taps_for_2_s(string picture, string moves, string board)
     {
-        // A tap locks the trap for 2 s; the undo and the step back to it take less.
-        var expected = PlayAndDescribe(Start("S . x E", ""), "e tap:x e");
-        var room = Start("S . x E", "");
+        var room = Start(picture, "");
         room.Play("e");
-        room.Begin(Move.Tap(room.Room.Definition.Space("x").Cell));
+        room.Room.Space("x").TrapTile!.HandleTileClicked();
 
-        room.Undo();
+        room.Play(moves);
 
-        Assert.Equal(expected, PlayAndDescribe(room, "e tap:x e"));
+        Assert.Equal(board, Compact(room.Board));
     }
 
     [Fact]
