@@ -270,10 +270,13 @@ public class RuleTests
     [Theory]
     [InlineData("_ x _ _/S . . E", "", "e", "_x__/S.@E")]
     [InlineData("_ x _/S . E", "", "e", "_x_/S.@")]
-    [InlineData("S A _ E/_ x a _", "A: lever a; a: move north 1", "tap:A", "S@aE/_x__")]
-    public void A_trap_tapped_just_after_another_move_is_left_unarmed(string picture, string legend, string move, string board)
+    [InlineData("S A _ E/_ x a _", "A: lever a; a: move north 1", "tap:A", "S@aE/_X__")]
+    [InlineData("S A _ E/_ x _ _", "A: lever x; x: trap, move east 1", "tap:A", "S@_E/__x_")]
+    [InlineData("S A _ E/_ x _ _", "A: lever A, move east 1", "tap:A", "S_@E/_x__")]
+    public void A_trap_tapped_just_after_another_move_is_armed_only_from_beside_it(string picture, string legend, string move, string board)
     {
-        // She has stepped away, or onto the exit, where her phase lasts until she has gone; or the lever holds the turn.
+        // She has stepped away, or onto the exit, where her phase lasts until she has gone; or a lever's hold slides the
+        // trap or her. A hold that slides neither is part of her phase.
         var room = Start(picture, legend);
         room.Play("e");
 
