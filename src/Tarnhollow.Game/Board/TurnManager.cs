@@ -7,6 +7,7 @@ public enum TurnState { start, player, level, enemies, death, win, end, wait, pa
 public sealed class TurnManager : Component, IManager
 {
     private readonly List<(WaypointPressureSwitch Switch, bool PlayerActivated)> _pressedTiles = [];
+    private readonly List<WaypointSwitchBase> _holds = [];
     private TurnState _previousState;
     private object? _waitingUndo;
 
@@ -37,6 +38,9 @@ public sealed class TurnManager : Component, IManager
     public bool IsBoardStill =>
         State == TurnState.player && SwitchActiveCount == 0 && Enemies.EnemiesTurnComplete() && !Enemies.EnemiesInMotion();
 
+    /// <summary>Whether a lever that the player has pulled is holding her phase.</summary>
+    public bool IsPlayerPhaseHeld => State == TurnState.level && _previousState == TurnState.player;
+
     private static Player Player => PlayerManager.Instance.ActivePlayer;
 
     private static EnemyManager Enemies => EnemyManager.Instance;
@@ -62,11 +66,16 @@ public sealed class TurnManager : Component, IManager
         UnsubscribeToEvents();
         StopAllRoutines();
         _pressedTiles.Clear();
+        _holds.Clear();
     }
 
-    /// <summary>The undo. It waits for the board to come to rest, unless the player moves on meanwhile.</summary>
+    /// <summary>
+    /// The undo. It waits for the board to come to rest, unless the player moves on meanwhile; a swipe of hers that is
+    /// itself still waiting gives way to it, as the later of the two.
+    /// </summary>
     public Routine LoadCheckpoint()
     {
+        Player.DropWaitingSwipe();
         var request = _waitingUndo = new object();
         yield return Wait.Until(() => _waitingUndo != request || (IsBoardStill && !Player.InputLocked));
         if (_waitingUndo != request || GameManager.Instance.GameOver)
@@ -83,6 +92,10 @@ public sealed class TurnManager : Component, IManager
         OnPlayerTurnStarted?.Invoke();
         OnUndone?.Invoke();
     }
+
+    /// <summary>Whether a lever or pressure switch that holds the turn slides this space, now or once its delay is over.</summary>
+    public bool IsSlidByHold(WaypointBase space) =>
+        space.MoveTile is { } tile && _holds.Exists(hold => hold.BlocksToMove.Contains(tile));
 
     /// <summary>Forgets an undo that is still waiting, which would otherwise take back a move it was not meant for.</summary>
     public void DropWaitingUndo() => _waitingUndo = null;
@@ -202,30 +215,32 @@ public sealed class TurnManager : Component, IManager
 
     private Routine LeverHold(WaypointSwitch lever)
     {
-        BeginHold();
+        BeginHold(lever);
         yield return Wait.For(lever.AwaitTiles());
         yield return Wait.For(Enemies.EnemiesUpdate(playerMoved: false));
-        EndHold();
+        EndHold(lever);
     }
 
     private Routine PressureSwitchHold(WaypointPressureSwitch pressureSwitch, bool playerActivated)
     {
-        BeginHold();
+        BeginHold(pressureSwitch);
         pressureSwitch.PressureAction();
         yield return Wait.Until(pressureSwitch.DidAllTilesCompleted);
         var playerMoved = playerActivated || (_previousState == TurnState.player && PlayerLogicCompleted);
         yield return Wait.For(Enemies.EnemiesUpdate(playerMoved));
-        EndHold();
+        EndHold(pressureSwitch);
     }
 
-    private void BeginHold()
+    private void BeginHold(WaypointSwitchBase hold)
     {
+        _holds.Add(hold);
         SwitchActiveCount++;
         State = TurnState.level;
     }
 
-    private void EndHold()
+    private void EndHold(WaypointSwitchBase hold)
     {
+        _holds.Remove(hold);
         if (--SwitchActiveCount == 0)
             State = _previousState;
     }

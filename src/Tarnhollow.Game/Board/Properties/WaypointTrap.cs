@@ -39,14 +39,14 @@ public sealed class WaypointTrap : WaypointPropertyBase
     public override void PropertyAction() => ActivateTrap();
 
     /// <summary>
-    /// Taken only in her phase, as a lever's tap is, and it arms the trap only while she still stands beside it: her
-    /// phase ends a moment after the swipe that takes her away, and on an exit only once she has gone.
+    /// Taken only in her phase, a lever's hold within it included, and it arms the trap only while she still stands
+    /// beside it: her phase ends a moment after the swipe that takes her away, and on an exit only once she has gone.
     /// </summary>
     public override void HandleTileClicked()
     {
         var player = PlayerManager.Instance.ActivePlayer;
         if (HasBeenUsed || _isAnimating || player.IsHarmed || !EnemyManager.Instance.EnemiesTurnComplete()
-            || TurnManager.Instance.State != TurnState.player)
+            || !IsHerPhase(player))
         {
             return;
         }
@@ -58,7 +58,9 @@ public sealed class WaypointTrap : WaypointPropertyBase
             player.SetupTrap(this, TrapWorld, trapActive: false);
             _trapArt.SetTrapEnabled(snap: false);
         }
-        Tweens.Timer(TapLockSeconds, () => _isAnimating = false).WithId(this);
+
+        // Without an id: an undo, which cuts the explosion's fade short, leaves the lock to run out.
+        Tweens.Timer(TapLockSeconds, () => _isAnimating = false);
     }
 
     /// <summary>Cuts the arming short, for a player who has already moved on.</summary>
@@ -66,10 +68,10 @@ public sealed class WaypointTrap : WaypointPropertyBase
 
     public override void SaveCheckpoint() => _checkpoint = new WaypointTrapCheckpoint(IsSet, _detonated);
 
+    /// <summary>A tap's lock is no part of the record, and lasts through the undo.</summary>
     public override void LoadCheckpoint()
     {
         Tweens.KillId(this);
-        _isAnimating = false;
         (IsSet, _detonated) = _checkpoint;
         HasBeenUsed = _trapArt.Detonated = _detonated;
 
@@ -113,6 +115,17 @@ public sealed class WaypointTrap : WaypointPropertyBase
             return;
         CanBeSet = false;
         _trapArt.SetPulseActive(false);
+    }
+
+    /// <summary>
+    /// A lever's hold is part of her phase, unless it slides her space or this one: until a sliding tile has arrived,
+    /// its neighbours are out of date, and who stands beside whom with them.
+    /// </summary>
+    private bool IsHerPhase(Player player)
+    {
+        var turns = TurnManager.Instance;
+        return turns.State == TurnState.player
+            || (turns.IsPlayerPhaseHeld && !turns.IsSlidByHold(WaypointRef) && !turns.IsSlidByHold(player.Space));
     }
 
     private bool IsPlayerBeside() => WaypointRef.Node.Neighbours.Any(neighbour => neighbour.Space.CheckSpaceForPlayers());

@@ -9,6 +9,7 @@ public sealed partial class Player : CharacterBase
     private const float NudgeTime = 0.1f;
 
     private WaypointTrap? _lastTrap;
+    private object? _waitingSwipe;
     private bool _inputLocked;
     private bool _disabled;
     private bool _lastStepOne;
@@ -75,7 +76,18 @@ public sealed partial class Player : CharacterBase
         PlayLater(3.33f, SoundName.SFX_PLAYER_CLOSE_TRAP);
         PlayAnimation("set_trap");
 
-        void PlayLater(float seconds, SoundName sound) => Tweens.Timer(seconds, () => PlaySound(sound)).WithId(Transform);
+        // Kept apart from her transform's timers, which an undo cuts: only her next move, which shows the trap armed at
+        // once, cuts these short.
+        void PlayLater(float seconds, SoundName sound) => Tweens.Timer(seconds, () => PlaySound(sound)).WithId(this);
+    }
+
+    /// <summary>Forgets a swipe that is still waiting for the board, for an undo pressed after it.</summary>
+    public void DropWaitingSwipe()
+    {
+        if (_waitingSwipe is null)
+            return;
+        _waitingSwipe = null;
+        _inputLocked = false;
     }
 
     public Routine DisableInputTimer(float timer)
@@ -126,7 +138,7 @@ public sealed partial class Player : CharacterBase
         HintManager.Instance.SaveCheckpoint();
         if (_lastTrap is { IsSet: true })
         {
-            Tweens.KillId(Transform);
+            Tweens.KillId(this);
             _lastTrap.ForceSetTrap();
         }
         _lastTrap = null;
@@ -176,7 +188,11 @@ public sealed partial class Player : CharacterBase
     /// </summary>
     private Routine MoveOnceBoardIsStill(WaypointSwipeDirection direction)
     {
-        yield return Wait.Until(() => TurnManager.Instance.IsBoardStill && !_disabled);
+        var swipe = _waitingSwipe = new object();
+        yield return Wait.Until(() => _waitingSwipe != swipe || (TurnManager.Instance.IsBoardStill && !_disabled));
+        if (_waitingSwipe != swipe)
+            yield break;
+        _waitingSwipe = null;
         if (IsHarmed)
             _inputLocked = false;
         else

@@ -175,19 +175,22 @@ public class RuleTests
         Assert.Equal("__nv_/____/_.._/____/S@.E", Compact(room.Board));
     }
 
-    [Fact]
-    public void A_swipe_drops_an_undo_that_is_still_waiting()
+    /// <param name="presses">Made while the first step's patrol is still walking, so that both wait for the board.</param>
+    [Theory]
+    [InlineData("undo e", 2)]
+    [InlineData("e undo", 0)]
+    public void Of_a_swipe_and_an_undo_that_wait_for_the_board_the_later_one_wins(string presses, int steps)
     {
         var room = Start("S . . . E/_ _ _ _ _/_ p . _ _", "p: patrol west");
         room.Driver.FrameRate = 144;
         room.Begin(Move.Swipe(Compass.East));
         room.Driver.WaitUntil(() => room.Player.AcceptsSwipe);
 
-        room.Begin(Move.Undo);
-        room.Swipe(Compass.East);
+        foreach (var press in Move.ParseAll(presses, room.Room.Definition))
+            room.Begin(press);
         room.Driver.Wait(1);
 
-        Assert.Equal(2, room.Steps);
+        Assert.Equal((steps, true), (room.Steps, room.Player.AcceptsSwipe));
     }
 
     [Fact]
@@ -234,27 +237,59 @@ public class RuleTests
         Assert.Equal(expected, PlayAndDescribe(room, "e tap:A"));
     }
 
-    [Fact]
-    public void An_undo_lifts_the_lock_of_a_trap_that_was_tapped_just_before()
+    /// <summary>
+    /// A tap locks the trap for 2 s, whether it arms it or not, and an undo leaves the lock; a step takes about 0.4 s.
+    /// The first tap, made after a step, is handed to the trap directly: a pointer cannot tap a trap while it is dark.
+    /// </summary>
+    [Theory]
+    [InlineData("S . . x E", "e tap:x", "S.@xE")]
+    [InlineData("S . . x E", "ewewewe tap:x", "S.@XE")]
+    [InlineData("S . x E", "undo e tap:x", "S@xE")]
+    public void A_tap_on_a_trap_makes_it_ignore_taps_for_2_s(string picture, string moves, string board)
     {
-        // A tap locks the trap for 2 s; the undo and the step back to it take less.
-        var expected = PlayAndDescribe(Start("S . x E", ""), "e tap:x e");
+        var room = Start(picture, "");
+        room.Play("e");
+        room.Room.Space("x").TrapTile!.HandleTileClicked();
+
+        room.Play(moves);
+
+        Assert.Equal(board, Compact(room.Board));
+    }
+
+    [Fact]
+    public void An_undo_leaves_the_sounds_of_setting_a_trap_to_play_out()
+    {
         var room = Start("S . x E", "");
         room.Play("e");
         room.Begin(Move.Tap(room.Room.Definition.Space("x").Cell));
+        room.Driver.WaitUntil(() => !room.Player.InputLocked);
+        room.Begin(Move.Undo);
 
-        room.Undo();
+        var heard = new HashSet<SoundName>();
+        var sounds = SoundManager.Instance.SoundsList;
+        room.Driver.TryWaitUntil(
+            () =>
+            {
+                foreach (var source in Registry<AudioSource>.Live.Where(source => source.IsPlaying))
+                    heard.UnionWith(sounds.Where(sound => sound.Clips.Contains(source.Clip)).Select(sound => sound.Name));
+                return false;
+            },
+            3);
 
-        Assert.Equal(expected, PlayAndDescribe(room, "e tap:x e"));
+        Assert.Equal("@.xE", Compact(room.Board));
+        Assert.Superset(new HashSet<SoundName> { SoundName.SFX_PLAYER_ARM_TRAP, SoundName.SFX_PLAYER_CLOSE_TRAP }, heard);
     }
 
     [Theory]
     [InlineData("_ x _ _/S . . E", "", "e", "_x__/S.@E")]
     [InlineData("_ x _/S . E", "", "e", "_x_/S.@")]
-    [InlineData("S A _ E/_ x a _", "A: lever a; a: move north 1", "tap:A", "S@aE/_x__")]
-    public void A_trap_tapped_just_after_another_move_is_left_unarmed(string picture, string legend, string move, string board)
+    [InlineData("S A _ E/_ x a _", "A: lever a; a: move north 1", "tap:A", "S@aE/_X__")]
+    [InlineData("S A _ E/_ x _ _", "A: lever x; x: trap, move east 1", "tap:A", "S@_E/__x_")]
+    [InlineData("S A _ E/_ x _ _", "A: lever A, move east 1", "tap:A", "S_@E/_x__")]
+    public void A_trap_tapped_just_after_another_move_is_armed_only_from_beside_it(string picture, string legend, string move, string board)
     {
-        // She has stepped away, or onto the exit, where her phase lasts until she has gone; or the lever holds the turn.
+        // She has stepped away, or onto the exit, where her phase lasts until she has gone; or a lever's hold slides the
+        // trap or her. A hold that slides neither is part of her phase.
         var room = Start(picture, legend);
         room.Play("e");
 
