@@ -14,10 +14,13 @@ public sealed partial class LevelManager
     /// <summary>Play is over in this scene: it is on its way to the menu or to being loaded again.</summary>
     public bool IsLeaving { get; private set; }
 
-    /// <summary>Fades to black and starts the level again in its checkpoint room.</summary>
+    /// <summary>
+    /// Fades to black and starts the level again in its checkpoint room. Once the player has stepped onto an exit the
+    /// room is won, so a restart asked for before her step ends is refused rather than raced by the room change.
+    /// </summary>
     public void ReloadCurrentLevel()
     {
-        if (IsLeaving)
+        if (IsLeaving || Player.Space.HasExitProperty)
             return;
         IsLeaving = true;
         SoundManager.Instance.Cleanup();
