@@ -15,12 +15,15 @@ public sealed partial class LevelManager
     public bool IsLeaving { get; private set; }
 
     /// <summary>
-    /// Fades to black and starts the level again in its checkpoint room. Once the player has stepped onto an exit the
-    /// room is won, so a restart asked for before her step ends is refused rather than raced by the room change.
+    /// The player is stepping onto an exit. The room is won from the moment her step begins, so until it ends and the
+    /// room has changed, the level is neither restarted nor left: either would be overtaken by the room change.
     /// </summary>
+    public bool IsExiting => !IsLeaving && Player.Space.HasExitProperty;
+
+    /// <summary>Fades to black and starts the level again in its checkpoint room.</summary>
     public void ReloadCurrentLevel()
     {
-        if (IsLeaving || Player.Space.HasExitProperty)
+        if (IsLeaving || IsExiting)
             return;
         IsLeaving = true;
         SoundManager.Instance.Cleanup();

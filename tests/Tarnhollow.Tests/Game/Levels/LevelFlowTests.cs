@@ -31,20 +31,26 @@ public class LevelFlowTests
             Assert.Single(play.Events("WorldEnd")));
     }
 
-    /// <summary>The step onto the exit has the last word: a restart pressed while it is under way does nothing.</summary>
+    /// <summary>The step onto an exit has the last word: a restart or a way out asked for meanwhile does nothing.</summary>
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void ARestartPressedDuringTheStepOntoAnExitIsRefused(int rooms)
+    [InlineData(1, "Restart")]
+    [InlineData(2, "Restart")]
+    [InlineData(1, "Confirm")]
+    public void TheLevelCanBeNeitherRestartedNorLeftDuringTheStepOntoAnExit(int rooms, string control)
     {
         var play = Start(Corridors(rooms));
         var loads = 0;
         Scenes.Loaded += name => loads += name == "World_01" ? 1 : 0;
         play.Play("e");
         play.Begin(Move.Swipe(Compass.East));
+        if (control == "Confirm")
+        {
+            play.Driver.Back();
+            play.Driver.Back();
+        }
         play.Driver.Step(2);
         Assert.True(play.Player.Space.HasExitProperty && !Level.IsLeaving, "The step onto the exit is over.");
-        play.Press("Restart");
+        play.Press(control);
         play.Driver.Wait(4);
 
         Assert.Equal((0, 0, true), (loads, Level.Statistics.RestartCount, Level.GetGoldStar("World_01", 1)));
