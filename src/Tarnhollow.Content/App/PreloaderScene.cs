@@ -8,6 +8,8 @@ internal static class PreloaderScene
         Managers.Build(campaign);
         if (Scenes.Instance<AchievementListView>() is null)
             AchievementListView.Build();
+        if (Scenes.Instance<SaveFailurePopup>() is null)
+            SaveFailureView.Build();
 
         new SceneObject("Camera").Add(new Camera { Background = Theme.Night });
         InputHub.Build();

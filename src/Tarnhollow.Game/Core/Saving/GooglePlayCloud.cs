@@ -20,6 +20,13 @@ public static class GooglePlayCloud
         remove => State.OnDataRefreshed -= value;
     }
 
+    /// <summary>Raised once a run, at the first save that the data folder refuses, with the folder's path if known.</summary>
+    public static event Action<string?>? OnSaveFailed
+    {
+        add => State.File.FirstFailure += value;
+        remove => State.File.FirstFailure -= value;
+    }
+
     /// <summary>Whether a load, or the decision to do without one, has finished.</summary>
     public static bool IsDataLoaded => State.IsDataLoaded;
 

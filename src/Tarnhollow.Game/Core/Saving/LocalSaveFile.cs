@@ -4,6 +4,13 @@ namespace Tarnhollow.Game;
 internal sealed class LocalSaveFile(string name)
 {
     private bool _awaitsSettingAside;
+    private bool _hasFailed;
+
+    /// <summary>
+    /// Raised at the first save of the run that does not reach the file, with the folder's path when it has one. The
+    /// later ones are only logged: the player has been told.
+    /// </summary>
+    public event Action<string?>? FirstFailure;
 
     private static DataFolder Folder => Run.Current.Data;
 
@@ -27,7 +34,10 @@ internal sealed class LocalSaveFile(string name)
         if (_awaitsSettingAside)
             SetAside();
         if (_awaitsSettingAside)
+        {
+            Fail();
             return;
+        }
         try
         {
             Folder.Write(name, bytes);
@@ -35,7 +45,16 @@ internal sealed class LocalSaveFile(string name)
         catch (Exception exception) when (DataFolder.IsFailure(exception))
         {
             Log.Error($"The game could not be saved: {exception.Message}");
+            Fail();
         }
+    }
+
+    private void Fail()
+    {
+        if (_hasFailed)
+            return;
+        _hasFailed = true;
+        FirstFailure?.Invoke(Folder is DiskFolder disk ? Path.GetDirectoryName(disk.PathOf(name)) : null);
     }
 
     /// <summary>Moves a file that is of no use to the game out of the next save's way, for someone to rescue.</summary>

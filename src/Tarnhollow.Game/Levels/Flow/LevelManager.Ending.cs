@@ -14,10 +14,16 @@ public sealed partial class LevelManager
     /// <summary>Play is over in this scene: it is on its way to the menu or to being loaded again.</summary>
     public bool IsLeaving { get; private set; }
 
+    /// <summary>
+    /// The player is stepping onto an exit. The room is won from the moment her step begins, so until it ends and the
+    /// room has changed, the level is neither restarted nor left: either would be overtaken by the room change.
+    /// </summary>
+    public bool IsExiting => !IsLeaving && Player.Space.HasExitProperty;
+
     /// <summary>Fades to black and starts the level again in its checkpoint room.</summary>
     public void ReloadCurrentLevel()
     {
-        if (IsLeaving)
+        if (IsLeaving || IsExiting)
             return;
         IsLeaving = true;
         SoundManager.Instance.Cleanup();

@@ -56,7 +56,11 @@ public sealed partial class HUDController : Component
 
     public void SettingsClicked() => StartRoutine(ActivatePopup(SettingsPopupAnimator));
 
-    public void ConfirmExit() => Level.LoadMainMenu(MenuType.main);
+    public void ConfirmExit()
+    {
+        if (!Level.IsExiting)
+            Level.LoadMainMenu(MenuType.main);
+    }
 
     public void CancelExit() => HidePopups();
 

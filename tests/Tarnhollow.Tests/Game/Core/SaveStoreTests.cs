@@ -154,14 +154,46 @@ public class SaveStoreTests
     public void AFullDiskIsLoggedAndLeavesTheOldSave()
     {
         Restart();
+        var told = 0;
+        GooglePlayCloud.OnSaveFailed += _ => told++;
         Save(1);
         _data.RefusesChanges = true;
         _app.SignIn();
         Save(2);
-        Assert.Equal(1, _app.CountLogged("could not be saved"));
+        Save(3);
+        Assert.Equal((2, 1), (_app.CountLogged("could not be saved"), told));
 
         Restart();
         Assert.Equal(1, Progress);
+    }
+
+    [Fact]
+    public void AFolderThatCannotBeWrittenIsNamedToThePlayerOnceAndPlayGoesOn()
+    {
+        // A file where the folder's parent should be refuses every write, whoever runs the test.
+        var blocker = Path.GetTempFileName();
+        try
+        {
+            var path = Path.Combine(blocker, "Tarnhollow");
+            _app = BareApp.Start(new DiskFolder(path));
+            var popup = Scenes.Require<SaveFailurePopup>();
+            Save(1);
+            _app.Wait(0.5f);
+            Assert.True(popup.IsShown);
+            Assert.Equal(path, popup.FolderText.Text);
+            Assert.Equal(Localization.Translate("Popup_SaveFailed_Body"),
+                popup.Owner.GetAllInChildren<Label>().Single(label => label.Owner.Name == "Body").Text);
+
+            _app.Click(popup.OkButton);
+            _app.Wait(0.5f);
+            Save(2);
+            _app.Wait(0.5f);
+            Assert.Equal((false, 2), (popup.IsShown, Progress));
+        }
+        finally
+        {
+            System.IO.File.Delete(blocker);
+        }
     }
 
     [Fact]

@@ -31,6 +31,41 @@ public class LevelFlowTests
             Assert.Single(play.Events("WorldEnd")));
     }
 
+    /// <summary>The step onto an exit has the last word: a restart or a way out asked for meanwhile does nothing.</summary>
+    [Theory]
+    [InlineData(1, "Restart")]
+    [InlineData(2, "Restart")]
+    [InlineData(1, "Confirm")]
+    public void TheLevelCanBeNeitherRestartedNorLeftDuringTheStepOntoAnExit(int rooms, string control)
+    {
+        var play = Start(Corridors(rooms));
+        var loads = 0;
+        Scenes.Loaded += name => loads += name == "World_01" ? 1 : 0;
+        play.Play("e");
+        play.Begin(Move.Swipe(Compass.East));
+        if (control == "Confirm")
+        {
+            play.Driver.Back();
+            play.Driver.Back();
+        }
+        play.Driver.Step(2);
+        Assert.True(play.Player.Space.HasExitProperty && !Level.IsLeaving, "The step onto the exit is over.");
+        play.Press(control);
+        play.Driver.Wait(4);
+
+        Assert.Equal((0, 0, true), (loads, Level.Statistics.RestartCount, Level.GetGoldStar("World_01", 1)));
+        if (rooms == 1)
+        {
+            play.AwaitMenu();
+            Assert.True(Level.GetLevelCompleted("World_01"));
+            Assert.Contains("'WorldCompleted':'True','DeathCount':0,'RestartCount':0", Assert.Single(play.Events("WorldEnd")));
+            return;
+        }
+        play.FollowPlayer();
+        Assert.Equal((2, 2), (play.Room.Number, Level.GetCheckpoint()));
+        Assert.Equal(Outcome.Exited, play.Play("ee"));
+    }
+
     [Fact]
     public void LeavingByTheMenuEndsTheVisitAndLeavesNothingBehindForTheNext()
     {
