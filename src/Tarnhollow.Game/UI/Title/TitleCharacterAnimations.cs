@@ -120,7 +120,7 @@ public sealed class TitleCharacterAnimations : Component
         {
             var (clone, start) = (Clones[i], StartingPositions[i]);
 
-            // After an early skip the clones fall a second time, and the first fall must not pull against it.
+            // The fall runs once a run, from the intro or from an early skip, and starts from each clone's place.
             Tweens.KillTarget(clone.Root);
             (clone.Root.AnchorMin, clone.Root.AnchorMax) = (start.AnchorMin, start.AnchorMax);
             (clone.Root.LocalPosition, clone.Root.LocalRotation) = (start.LocalPosition, start.LocalRotation);
