@@ -30,6 +30,7 @@ public class RuleTests
     [InlineData("S . A . . E/_ _ t _ _ _", "A: lever t; t: trap, move east 1", "ee tap:A tap:t", "S.@..E/___x__")]
     [InlineData("S . A . . E/_ _ t _ _ _", "A: lever t; t: trap, move east 1", "ee tap:A e tap:t", "S.A@.E/___X__")]
     [InlineData("_ p _ _/_ . _ _/S o = E", "p: patrol south", "ew", "_.__/_.__/@p^=E")]
+    [InlineData("S . . E/_ _ b A/_ a _ _", "a: move north 1 out; b: move south 1 out; A: lever a b", "ees w", "S..E/__@A/_a__")]
     public void Mechanisms(string picture, string legend, string moves, string board) => Expect(picture, legend, moves, board);
 
     [Theory]
