@@ -161,6 +161,21 @@ public class RuleTests
     }
 
     [Fact]
+    public void A_plate_that_a_struck_enemy_held_stays_down_however_soon_the_next_move_comes()
+    {
+        // The next turn's tile checks come while the stalker still dissolves on the plate.
+        var room = Start(StruckOnPlate, StruckOnPlateLegend);
+        var stalker = room.Room.Enemy("P");
+        room.Begin(Move.Swipe(Compass.East));
+        room.Driver.WaitUntil(() => room.Player.AcceptsSwipe && TurnManager.Instance.IsBoardStill);
+        Assert.True(stalker is { WillDie: true, IsDead: false });
+
+        room.Swipe(Compass.East);
+
+        Assert.Equal("3.d<__/.P1__/___a_/S.@E_", Compact(room.Board));
+    }
+
+    [Fact]
     public void A_swipe_made_before_the_enemies_have_arrived_waits_for_them()
     {
         // The patrol turns round before it steps, so it reaches the sniper's line after the player's phase has opened.
