@@ -98,6 +98,7 @@ public class RuleTests
     [InlineData(ShotOnPlate, ShotOnPlateLegend, "e", "n", "nnw")]
     [InlineData(DasherRing, "d: dasher 1 2 3", "en tap:x sn", "s", "se")]
     [InlineData(StruckOnPlate, StruckOnPlateLegend, "e", "e", "e")]
+    [InlineData("3 . 2 _/d P 1 _/_ . _ a/S . . E", StruckOnPlateLegend, "e", "n", "nn")]
     [InlineData(ChargeAcrossDeadSniper, ChargeAcrossDeadSniperLegend, "n", "e", "e")]
     [InlineData("3 . 2/d n 1/_ _ _/S . E", "d: dasher 1 2 3; n: sniper south", "", "e", "ew")]
     [InlineData("_ n _/_ _ _/S r E/_ _ _/p P _", "n: rotate cw, sniper north; r: rotate cw; P: plate n r; p: patrol east", "", "e", "ew")]
