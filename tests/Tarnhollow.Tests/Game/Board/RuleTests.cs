@@ -254,6 +254,25 @@ public class RuleTests
         Assert.Equal(expected, PlayAndDescribe(room, "e tap:A"));
     }
 
+    [Fact]
+    public void A_lever_pulled_as_an_undo_turns_its_tile_back_holds_the_turn_until_it_has_turned_the_tile()
+    {
+        // The finger is already down on the lever when the undo runs, and lifts in the next frame. The undo's report
+        // that the tile is back must not pass for the pull's, which comes only after the lever's delay.
+        var room = Start("S A P E/_ _ r _", "A: lever r; P: plate r; r: rotate cw");
+        var tile = room.Room.Space("r").RotateTile!;
+        room.Play("ee");
+        var lever = Camera.Main!.WorldToScreen(room.Room.Space("A").Node.Transform.Position);
+        Input.QueuePress(lever);
+        room.Driver.Step();
+
+        TurnManager.Instance.StartRoutine(TurnManager.Instance.LoadCheckpoint());
+        Input.QueueRelease(lever);
+        room.Driver.Wait(0.3f);
+
+        Assert.Equal((TurnState.level, true), (TurnManager.Instance.State, tile.InPosition));
+    }
+
     /// <summary>
     /// A tap locks the trap for 2 s, whether it arms it or not, and an undo leaves the lock; a step takes about 0.4 s.
     /// The first tap, made after a step, is handed to the trap directly: a pointer cannot tap a trap while it is dark.
