@@ -30,6 +30,7 @@ public class RuleTests
     [InlineData("S . A . . E/_ _ t _ _ _", "A: lever t; t: trap, move east 1", "ee tap:A tap:t", "S.@..E/___x__")]
     [InlineData("S . A . . E/_ _ t _ _ _", "A: lever t; t: trap, move east 1", "ee tap:A e tap:t", "S.A@.E/___X__")]
     [InlineData("_ p _ _/_ . _ _/S o = E", "p: patrol south", "ew", "_.__/_.__/@p^=E")]
+    [InlineData("S . . E/_ _ b A/_ a _ _", "a: move north 1 out; b: move south 1 out; A: lever a b", "ees w", "S..E/__@A/_a__")]
     public void Mechanisms(string picture, string legend, string moves, string board) => Expect(picture, legend, moves, board);
 
     [Theory]
@@ -97,6 +98,7 @@ public class RuleTests
     [InlineData(ShotOnPlate, ShotOnPlateLegend, "e", "n", "nnw")]
     [InlineData(DasherRing, "d: dasher 1 2 3", "en tap:x sn", "s", "se")]
     [InlineData(StruckOnPlate, StruckOnPlateLegend, "e", "e", "e")]
+    [InlineData("3 . 2 _/d P 1 _/_ . _ a/S . . E", StruckOnPlateLegend, "e", "n", "nn")]
     [InlineData(ChargeAcrossDeadSniper, ChargeAcrossDeadSniperLegend, "n", "e", "e")]
     [InlineData("3 . 2/d n 1/_ _ _/S . E", "d: dasher 1 2 3; n: sniper south", "", "e", "ew")]
     [InlineData("_ n _/_ _ _/S r E/_ _ _/p P _", "n: rotate cw, sniper north; r: rotate cw; P: plate n r; p: patrol east", "", "e", "ew")]
@@ -157,6 +159,21 @@ public class RuleTests
 
         Assert.Equal([second, player], light.Occupants);
         Assert.True(light.LightTile!.IsLit);
+    }
+
+    [Fact]
+    public void A_plate_that_a_struck_enemy_held_stays_down_however_soon_the_next_move_comes()
+    {
+        // The next turn's tile checks come while the stalker still dissolves on the plate.
+        var room = Start(StruckOnPlate, StruckOnPlateLegend);
+        var stalker = room.Room.Enemy("P");
+        room.Begin(Move.Swipe(Compass.East));
+        room.Driver.WaitUntil(() => room.Player.AcceptsSwipe && TurnManager.Instance.IsBoardStill);
+        Assert.True(stalker is { WillDie: true, IsDead: false });
+
+        room.Swipe(Compass.East);
+
+        Assert.Equal("3.d<__/.P1__/___a_/S.@E_", Compact(room.Board));
     }
 
     [Fact]
@@ -235,6 +252,25 @@ public class RuleTests
         room.Undo();
 
         Assert.Equal(expected, PlayAndDescribe(room, "e tap:A"));
+    }
+
+    [Fact]
+    public void A_lever_pulled_as_an_undo_turns_its_tile_back_holds_the_turn_until_it_has_turned_the_tile()
+    {
+        // The finger is already down on the lever when the undo runs, and lifts in the next frame. The undo's report
+        // that the tile is back must not pass for the pull's, which comes only after the lever's delay.
+        var room = Start("S A P E/_ _ r _", "A: lever r; P: plate r; r: rotate cw");
+        var tile = room.Room.Space("r").RotateTile!;
+        room.Play("ee");
+        var lever = Camera.Main!.WorldToScreen(room.Room.Space("A").Node.Transform.Position);
+        Input.QueuePress(lever);
+        room.Driver.Step();
+
+        TurnManager.Instance.StartRoutine(TurnManager.Instance.LoadCheckpoint());
+        Input.QueueRelease(lever);
+        room.Driver.Wait(0.3f);
+
+        Assert.Equal((TurnState.level, true), (TurnManager.Instance.State, tile.InPosition));
     }
 
     /// <summary>
