@@ -10,12 +10,16 @@ internal sealed unsafe class Window : IHost, IDisposable
     private const string Title = "Tarnhollow: The Game";
     private const int DefaultWidth = 1280;
     private const int DefaultHeight = 720;
-    private const int SmallestStoredSide = 200;
+    private const int SmallestStoredSide = WindowPlacement.SmallestSide;
     private const int LargestStoredSide = 8192;
+
+    /// <summary>How long after a change the window is watched, for a window manager that frames it late.</summary>
+    private static readonly TimeSpan SettlingTime = TimeSpan.FromSeconds(2);
 
     private readonly SDL_Window* _handle;
     private readonly SDL_GLContextState* _context;
     private bool _wantsVSync;
+    private long _settlesAt;
 
     public Window(Preferences preferences)
     {
@@ -58,7 +62,7 @@ internal sealed unsafe class Window : IHost, IDisposable
         SDL_GL_SetSwapInterval(0);
         SetIcon(Painter.Paint(Icons.App, scale: 1));
         if ((flags & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) == 0)
-            KeepInside();
+            FitFromNow();
         Measure();
     }
 
@@ -130,9 +134,23 @@ internal sealed unsafe class Window : IHost, IDisposable
         if (!fullScreen)
         {
             SDL_SetWindowSize(_handle, width, height);
-            SDL_SyncWindow(_handle);
+            FitFromNow();
         }
         Measure();
+    }
+
+    /// <summary>
+    /// Keeps a window that has just been changed on the usable display. On leaving full screen some window managers
+    /// frame and place the window only frames later, when the change itself has long been reported done.
+    /// </summary>
+    public void Settle()
+    {
+        if (_settlesAt == 0)
+            return;
+        if (Environment.TickCount64 > _settlesAt || IsFullScreen)
+            _settlesAt = 0;
+        else
+            KeepInside();
     }
 
     public void KeepAwake() => SDL_DisableScreenSaver();
@@ -226,6 +244,13 @@ internal sealed unsafe class Window : IHost, IDisposable
         SDL_SetWindowSize(_handle, inside.Width, inside.Height);
         SDL_SetWindowPosition(_handle, inside.X, inside.Y);
         SDL_SyncWindow(_handle);
+    }
+
+    /// <summary>Brings the window inside now, and again at each frame while the window manager may still move it.</summary>
+    private void FitFromNow()
+    {
+        KeepInside();
+        _settlesAt = Environment.TickCount64 + (long)SettlingTime.TotalMilliseconds;
     }
 
     private static (int Width, int Height) StoredSize(Preferences preferences) =>

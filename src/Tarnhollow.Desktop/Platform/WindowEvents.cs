@@ -35,6 +35,7 @@ internal sealed unsafe class WindowEvents : IDisposable
             Handle(next);
         }
         FlushMove();
+        _window.Settle();
         _window.Measure();
         if (_window.IsVisible && !wasVisible)
             Application.Resume();
