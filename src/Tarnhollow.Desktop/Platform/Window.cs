@@ -13,13 +13,9 @@ internal sealed unsafe class Window : IHost, IDisposable
     private const int SmallestStoredSide = WindowPlacement.SmallestSide;
     private const int LargestStoredSide = 8192;
 
-    /// <summary>How long after a change the window is watched, for a window manager that frames it late.</summary>
-    private static readonly TimeSpan SettlingTime = TimeSpan.FromSeconds(2);
-
     private readonly SDL_Window* _handle;
     private readonly SDL_GLContextState* _context;
     private bool _wantsVSync;
-    private long _settlesAt;
 
     public Window(Preferences preferences)
     {
@@ -62,7 +58,7 @@ internal sealed unsafe class Window : IHost, IDisposable
         SDL_GL_SetSwapInterval(0);
         SetIcon(Painter.Paint(Icons.App, scale: 1));
         if ((flags & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) == 0)
-            FitFromNow();
+            KeepInside((width, height));
         Measure();
     }
 
@@ -134,23 +130,9 @@ internal sealed unsafe class Window : IHost, IDisposable
         if (!fullScreen)
         {
             SDL_SetWindowSize(_handle, width, height);
-            FitFromNow();
+            KeepInside((width, height));
         }
         Measure();
-    }
-
-    /// <summary>
-    /// Keeps a window that has just been changed on the usable display. On leaving full screen some window managers
-    /// frame and place the window only frames later, when the change itself has long been reported done.
-    /// </summary>
-    public void Settle()
-    {
-        if (_settlesAt == 0)
-            return;
-        if (Environment.TickCount64 > _settlesAt || IsFullScreen)
-            _settlesAt = 0;
-        else
-            KeepInside();
     }
 
     public void KeepAwake() => SDL_DisableScreenSaver();
@@ -224,8 +206,11 @@ internal sealed unsafe class Window : IHost, IDisposable
             : null;
     }
 
-    /// <summary>Moves the window, and shrinks it if need be, so that it and its frame lie on the usable display.</summary>
-    private void KeepInside()
+    /// <summary>
+    /// Moves the window, and shrinks the size asked for in its proportions if need be, so that it and its frame lie on
+    /// the usable display, whatever the window manager has made of the window meanwhile.
+    /// </summary>
+    private void KeepInside((int Width, int Height) asked)
     {
         // The window manager places the window and frames it only once it has been shown.
         SDL_SyncWindow(_handle);
@@ -236,21 +221,13 @@ internal sealed unsafe class Window : IHost, IDisposable
         SDL_GetWindowSize(_handle, &width, &height);
         if (!SDL_GetWindowBordersSize(_handle, &top, &left, &bottom, &right))
             (top, left, bottom, right) = (0, 0, 0, 0);
-        var window = new DesktopArea(x, y, width, height);
-        var inside = WindowPlacement.BringInside(window, new DesktopArea(
+        var inside = WindowPlacement.BringInside(new DesktopArea(x, y, asked.Width, asked.Height), new DesktopArea(
             usable.X + left, usable.Y + top, usable.Width - left - right, usable.Height - top - bottom));
-        if (inside == window)
+        if (inside == new DesktopArea(x, y, width, height))
             return;
         SDL_SetWindowSize(_handle, inside.Width, inside.Height);
         SDL_SetWindowPosition(_handle, inside.X, inside.Y);
         SDL_SyncWindow(_handle);
-    }
-
-    /// <summary>Brings the window inside now, and again at each frame while the window manager may still move it.</summary>
-    private void FitFromNow()
-    {
-        KeepInside();
-        _settlesAt = Environment.TickCount64 + (long)SettlingTime.TotalMilliseconds;
     }
 
     private static (int Width, int Height) StoredSize(Preferences preferences) =>

@@ -35,7 +35,6 @@ internal sealed unsafe class WindowEvents : IDisposable
             Handle(next);
         }
         FlushMove();
-        _window.Settle();
         _window.Measure();
         if (_window.IsVisible && !wasVisible)
             Application.Resume();
