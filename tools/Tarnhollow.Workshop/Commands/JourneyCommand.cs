@@ -7,7 +7,7 @@ namespace Tarnhollow.Workshop;
 internal sealed class JourneyCommand
 {
     public const string Usage = "journey [--window]         prints the mouse's moves through the first world, for .ci/drive-window;\n"
-        + "                             with --window, through the display's settings on its 1600x900 screen instead";
+        + "                           with --window, through the display's settings on its 1600x900 screen instead";
 
     /// <summary>The screen on which .ci/drive-window runs the game.</summary>
     private static readonly (int Width, int Height) WindowDisplay = (1600, 900);
