@@ -10,7 +10,7 @@ internal sealed unsafe class Window : IHost, IDisposable
     private const string Title = "Tarnhollow: The Game";
     private const int DefaultWidth = 1280;
     private const int DefaultHeight = 720;
-    private const int SmallestStoredSide = 200;
+    private const int SmallestStoredSide = WindowPlacement.SmallestSide;
     private const int LargestStoredSide = 8192;
 
     private readonly SDL_Window* _handle;
@@ -58,7 +58,7 @@ internal sealed unsafe class Window : IHost, IDisposable
         SDL_GL_SetSwapInterval(0);
         SetIcon(Painter.Paint(Icons.App, scale: 1));
         if ((flags & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) == 0)
-            KeepInside();
+            KeepInside((width, height));
         Measure();
     }
 
@@ -130,7 +130,7 @@ internal sealed unsafe class Window : IHost, IDisposable
         if (!fullScreen)
         {
             SDL_SetWindowSize(_handle, width, height);
-            SDL_SyncWindow(_handle);
+            KeepInside((width, height));
         }
         Measure();
     }
@@ -206,8 +206,11 @@ internal sealed unsafe class Window : IHost, IDisposable
             : null;
     }
 
-    /// <summary>Moves the window, and shrinks it if need be, so that it and its frame lie on the usable display.</summary>
-    private void KeepInside()
+    /// <summary>
+    /// Moves the window, and shrinks the size asked for in its proportions if need be, so that it and its frame lie on
+    /// the usable display, whatever the window manager has made of the window meanwhile.
+    /// </summary>
+    private void KeepInside((int Width, int Height) asked)
     {
         // The window manager places the window and frames it only once it has been shown.
         SDL_SyncWindow(_handle);
@@ -218,10 +221,9 @@ internal sealed unsafe class Window : IHost, IDisposable
         SDL_GetWindowSize(_handle, &width, &height);
         if (!SDL_GetWindowBordersSize(_handle, &top, &left, &bottom, &right))
             (top, left, bottom, right) = (0, 0, 0, 0);
-        var window = new DesktopArea(x, y, width, height);
-        var inside = WindowPlacement.BringInside(window, new DesktopArea(
+        var inside = WindowPlacement.BringInside(new DesktopArea(x, y, asked.Width, asked.Height), new DesktopArea(
             usable.X + left, usable.Y + top, usable.Width - left - right, usable.Height - top - bottom));
-        if (inside == window)
+        if (inside == new DesktopArea(x, y, width, height))
             return;
         SDL_SetWindowSize(_handle, inside.Width, inside.Height);
         SDL_SetWindowPosition(_handle, inside.X, inside.Y);

@@ -13,7 +13,10 @@ public class WindowPlacementTests
     [InlineData("-50 0 400 300", "0 30 400 300")] // over the top left, and under the bar
     [InlineData("0 30 1280 720", "0 30 1226 690")] // as large as the display, so too tall beneath the bar
     [InlineData("0 30 1280 200", "0 30 1280 200")] // exactly as wide as the area
-    [InlineData("0 30 2000 100", "0 30 1280 64")] // the shorter side shrinks with the longer one
+    [InlineData("0 30 2000 400", "0 30 1280 256")] // the shorter side shrinks with the longer one
+    [InlineData("0 30 2000 250", "0 30 1280 200")] // ... but not below the smallest side
+    [InlineData("0 30 2000 100", "0 30 1280 100")] // ... nor below what it was
+    [InlineData("0 30 300 1400", "0 30 200 690")] // a tall stored size keeps a usable width
     public void AWindowIsBroughtWhollyInsideTheUsableArea(string window, string expected)
     {
         var area = new DesktopArea(0, 30, 1280, 690);

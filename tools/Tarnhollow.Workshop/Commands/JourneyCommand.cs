@@ -6,7 +6,11 @@ namespace Tarnhollow.Workshop;
 /// </summary>
 internal sealed class JourneyCommand
 {
-    public const string Usage = "journey                    prints the mouse's moves through the first world, for .ci/drive-window";
+    public const string Usage = "journey [--window]         prints the mouse's moves through the first world, for .ci/drive-window;\n"
+        + "                           with --window, through the display's settings on its 1600x900 screen instead";
+
+    /// <summary>The screen on which .ci/drive-window runs the game.</summary>
+    private static readonly (int Width, int Height) WindowDisplay = (1600, 900);
 
     private const float LongestEnding = 180;
 
@@ -15,24 +19,35 @@ internal sealed class JourneyCommand
     private double _lastLineTime;
 
     /// <summary>Begins a sitting, which lasts until the next "start".</summary>
-    private JourneyCommand(DataFolder data)
+    /// <param name="data">The data folder, which the sittings of one journey share.</param>
+    /// <param name="host">For a sitting that changes the window, a host on its display; clicks are then "press" lines.</param>
+    private JourneyCommand(DataFolder data, HeadlessHost? host = null)
     {
         Console.WriteLine("start");
-        _driver = new Driver(GameApp.Start(new HeadlessHost(), data, seed: 1));
+        _driver = new Driver(GameApp.Start(host ?? new HeadlessHost(), data, seed: 1));
         _menus = new MenuDriver(_driver);
         Scenes.Loaded += name => Write($"scene {name}");
         _driver.Dragging += (from, to) =>
         {
             Write($"wait {Time.Now - _lastLineTime:F2}");
-            Write($"drag {from.X:F0} {Screen.Size.Y - from.Y:F0} {to.X:F0} {Screen.Size.Y - to.Y:F0}");
+            if (host is null)
+                Write($"drag {from.X:F0} {Screen.Size.Y - from.Y:F0} {to.X:F0} {Screen.Size.Y - to.Y:F0}");
+            else
+                Write($"press {from.X / Screen.Size.X:F4} {1 - from.Y / Screen.Size.Y:F4}");
         };
         _menus.WaitFor(MenuType.title);
     }
 
     public static int Run(Arguments arguments)
     {
+        var window = arguments.Flag("--window");
         if (arguments.Rest() is not [])
             throw new FormatException(Usage);
+        if (window)
+        {
+            new JourneyCommand(new MemoryFolder(), new HeadlessHost { DisplaySize = WindowDisplay }).ChangeWindow();
+            return 0;
+        }
         var data = new MemoryFolder();
         new JourneyCommand(data).PlayFirstWorld();
         new JourneyCommand(data).CarryOn();
@@ -57,6 +72,40 @@ internal sealed class JourneyCommand
         _menus.WaitForMap();
         _menus.Quit();
         Write($"quit");
+    }
+
+    /// <summary>
+    /// Steps the size up to the display's own, and then goes to full screen and back to that size, with a "check" after
+    /// each change that leaves a window. Presses are given as parts of the window's width and height, since a full screen
+    /// and a window brought inside the display are of other sizes than here.
+    /// </summary>
+    private void ChangeWindow()
+    {
+        _menus.EnterMap();
+        _menus.OpenOptions();
+        var options = Scenes.Require<OptionsMenu>();
+        PressAndWait(options.Owner, "Graphics");
+        var settings = Scenes.Require<GraphicsSettings>();
+        var resolutions = Scenes.Require<ResolutionManager>();
+        while (resolutions.DisplayResolution != new Resolution(WindowDisplay.Width, WindowDisplay.Height))
+            PressAndWait(settings.Owner, "NextResolution");
+        Check();
+        PressAndWait(settings.Owner, "NextWindowMode");
+        PressAndWait(settings.Owner, "NextWindowMode");
+        Check();
+    }
+
+    private void Check()
+    {
+        Write($"wait {Time.Now - _lastLineTime:F2}");
+        Write($"check");
+    }
+
+    /// <summary>Presses a button below the object, and gives the window time to change.</summary>
+    private void PressAndWait(SceneObject within, string name)
+    {
+        _menus.Press(within.GetAllInChildren<Button>().Single(button => button.Owner.Name == name));
+        _driver.Wait(1);
     }
 
     /// <summary>Makes a move and restarts, then makes it and undoes it. If either fails, the solution will go astray.</summary>
