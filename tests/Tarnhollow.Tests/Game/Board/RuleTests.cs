@@ -274,13 +274,15 @@ public class RuleTests
     }
 
     /// <summary>
-    /// A tap locks the trap for 2 s, whether it arms it or not, and an undo leaves the lock; a step takes about 0.4 s.
-    /// The first tap, made after a step, is handed to the trap directly: a pointer cannot tap a trap while it is dark.
+    /// A tap locks the trap for 2 s, whether it arms it or not, and an undo leaves the lock to run out; a step takes
+    /// about 0.4 s. The first tap, made after a step, is handed to the trap directly: a pointer cannot tap a trap while
+    /// it is dark.
     /// </summary>
     [Theory]
     [InlineData("S . . x E", "e tap:x", "S.@xE")]
     [InlineData("S . . x E", "ewewewe tap:x", "S.@XE")]
     [InlineData("S . x E", "undo e tap:x", "S@xE")]
+    [InlineData("S . x E", "undo ewewe tap:x", "S@XE")]
     public void A_tap_on_a_trap_makes_it_ignore_taps_for_2_s(string picture, string moves, string board)
     {
         var room = Start(picture, "");
@@ -292,14 +294,18 @@ public class RuleTests
         Assert.Equal(board, Compact(room.Board));
     }
 
-    [Fact]
-    public void An_undo_leaves_the_sounds_of_setting_a_trap_to_play_out()
+    /// <param name="press">Made as soon as her input returns, before the trap is armed (1.18 s) and closed (3.33 s).</param>
+    [Theory]
+    [InlineData("undo", "@.xE", true)]
+    [InlineData("w", "@.XE", false)]
+    public void An_undo_leaves_the_sounds_of_setting_a_trap_to_play_out_and_her_next_move_cuts_them(
+        string press, string board, bool playOut)
     {
         var room = Start("S . x E", "");
         room.Play("e");
         room.Begin(Move.Tap(room.Room.Definition.Space("x").Cell));
         room.Driver.WaitUntil(() => !room.Player.InputLocked);
-        room.Begin(Move.Undo);
+        room.Begin(Move.ParseAll(press, room.Room.Definition).Single());
 
         var heard = new HashSet<SoundName>();
         var sounds = SoundManager.Instance.SoundsList;
@@ -312,8 +318,8 @@ public class RuleTests
             },
             3);
 
-        Assert.Equal("@.xE", Compact(room.Board));
-        Assert.Superset(new HashSet<SoundName> { SoundName.SFX_PLAYER_ARM_TRAP, SoundName.SFX_PLAYER_CLOSE_TRAP }, heard);
+        var played = (heard.Contains(SoundName.SFX_PLAYER_ARM_TRAP), heard.Contains(SoundName.SFX_PLAYER_CLOSE_TRAP));
+        Assert.Equal((board, (playOut, playOut)), (Compact(room.Board), played));
     }
 
     [Theory]

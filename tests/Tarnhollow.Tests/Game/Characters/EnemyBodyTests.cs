@@ -5,13 +5,15 @@ public class EnemyBodyTests
 {
     /// <summary>
     /// Stopped in its run by a trap or a shot, a charger turns from the way its body faces, without a jump, and ends
-    /// facing as the rules have it. The last row strikes it from behind, along its run, as a dasher's sweep can.
+    /// facing as the rules have it: on the trap the way it ran, shot toward the shooter. The last row strikes it from
+    /// behind, along its run, as a dasher's sweep can.
     /// </summary>
     [Theory]
-    [InlineData("c . x . . E/_ _ _ S _ _", "c: charger east", "n tap:x", "e", null)]
-    [InlineData("_ _ n _ _ _/_ _ _ _ _ _/c . x . . E/_ _ _ _ S _", "n: sniper south; c: charger east", "n", "w", null)]
-    [InlineData("c . . . _/_ _ S . E", "c: charger east", "n", "s", "e")]
-    public void A_charger_stopped_in_its_run_turns_smoothly(string picture, string legend, string before, string move, string? shot)
+    [InlineData("c . x . . E/_ _ _ S _ _", "c: charger east", "n tap:x", "e", null, "e")]
+    [InlineData("_ _ n _ _ _/_ _ _ _ _ _/c . x . . E/_ _ _ _ S _", "n: sniper south; c: charger east", "n", "w", null, "n")]
+    [InlineData("c . . . _/_ _ S . E", "c: charger east", "n", "s", "e", "w")]
+    public void A_charger_stopped_in_its_run_turns_smoothly(
+        string picture, string legend, string before, string move, string? shot, string end)
     {
         var room = Rooms.Play(picture.Replace('/', '\n'), legend.Split("; "));
         room.Play(before);
@@ -29,7 +31,7 @@ public class EnemyBodyTests
             room.Driver.Step();
         }
 
-        Assert.True(charger.IsDead);
+        Assert.Equal((true, Compass.Parse(end)), (charger.IsDead, facing));
         var turns = yaws.Zip(yaws.Skip(1), (from, to) => MathF.Abs(float.Ieee754Remainder(to - from, 360)));
         Assert.All(turns, turn => Assert.InRange(turn, 0, 80));
         Assert.Equal(Constants.PlayerRotations[facing].Y, yaws[^1], 0.01f);
