@@ -57,7 +57,8 @@ public sealed class FolderLock : IDisposable
     /// <summary>
     /// Called every frame. About once a second it looks whether the lock file is still the one held; when the folder
     /// or the file was deleted or replaced from outside, it makes them again and holds the new file, so that a second
-    /// copy started afterwards is still turned away. The game's own files come back with its next save, from memory.
+    /// copy started afterwards is still turned away. What the game holds in memory, its progress and settings, it
+    /// writes whole again at its next save.
     /// Answers whether it took the folder again; what it found goes to the log.
     /// </summary>
     public bool Keep(Action<string> log)
@@ -92,7 +93,12 @@ public sealed class FolderLock : IDisposable
         }
     }
 
-    public void Dispose() => _file?.Dispose();
+    /// <summary>Lets go of the folder, for good: <see cref="Keep"/> takes it no more.</summary>
+    public void Dispose()
+    {
+        _file?.Dispose();
+        _file = null;
+    }
 
     private static bool IsHeld(IOException exception) =>
         exception.HResult is SharingViolation or LockViolation || exception.HResult == WouldBlock;
