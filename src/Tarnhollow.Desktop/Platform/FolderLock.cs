@@ -120,32 +120,44 @@ public sealed class FolderLock : IDisposable
     {
         try
         {
-            return Open(path);
+            return Open(path, FileMode.OpenOrCreate, FileAccess.ReadWrite);
         }
-        catch (Exception exception) when (DataFolder.IsFailure(exception)
-            && !(exception is IOException io && IsHeld(io)))
+        catch (Exception exception) when (IsUnopenable(exception))
         {
-            // A lock file left by a run under another user, say. Whether the game can save depends on the folder alone,
-            // so a copy that can write there puts its own file in place of that one, by the rename that its saves use.
-            var draft = $"{path}.{Environment.ProcessId}.tmp";
-            File.WriteAllBytes(draft, []);
-            try
-            {
-                File.Move(draft, path, overwrite: true);
-            }
-            catch
-            {
-                File.Delete(draft);
-                throw;
-            }
-            return Open(path);
         }
+
+        // A lock file left by a run under another user, say. Reading is all that a lock needs, and it keeps out a copy
+        // of that user's that may be running still.
+        try
+        {
+            return Open(path, FileMode.Open, FileAccess.Read);
+        }
+        catch (Exception exception) when (IsUnopenable(exception))
+        {
+        }
+
+        // Whether the game can save depends on the folder alone, so a copy that can write there puts its own file in
+        // place of that one, by the rename that its saves use.
+        var draft = $"{path}.{Environment.ProcessId}.tmp";
+        File.WriteAllBytes(draft, []);
+        try
+        {
+            File.Move(draft, path, overwrite: true);
+        }
+        catch
+        {
+            File.Delete(draft);
+            throw;
+        }
+        return Open(path, FileMode.OpenOrCreate, FileAccess.ReadWrite);
     }
 
-    // On Unix an unshared file stream takes an exclusive advisory lock on the open file; on Windows the sharing mode
-    // itself keeps every other opening out.
-    private static FileStream Open(string path) =>
-        new(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+    private static bool IsUnopenable(Exception exception) =>
+        DataFolder.IsFailure(exception) && !(exception is IOException io && IsHeld(io));
+
+    // On Unix an unshared file stream takes an exclusive advisory lock on the open file, even one open only to read;
+    // on Windows the sharing mode itself keeps every other opening out.
+    private static FileStream Open(string path, FileMode mode, FileAccess access) => new(path, mode, access, FileShare.None);
 
     /// <summary>Whether the path still names the open file. On Windows an open unshared file cannot be deleted.</summary>
     private static bool Names(string path, FileStream file)

@@ -74,28 +74,31 @@ public sealed class FolderLockTests : IDisposable
         Assert.Equal("held", await again);
     }
 
+    /// <summary>Root may open any file, so the files that others may not open show nothing under root.</summary>
     public static TheoryData<string> Unopenable => Environment.IsPrivilegedProcess
         ? ["a dangling link"]
-        : ["a dangling link", "a file this user may not write"];
+        : ["a dangling link", "a file this user may only read", "a file this user may not read",
+            "a file this user may only read, held by a copy that runs"];
 
     [UnixTheory]
     [MemberData(nameof(Unopenable))]
     [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
-    public async Task ALockFileThatCannotBeOpenedIsReplacedAndHeld(string kind)
+    public async Task ALockFileThatCannotBeOpenedToWriteIsHeld(string kind)
     {
+        // A copy that runs holds the file that it opened before the file became another's.
+        using var running = kind.EndsWith("runs", StringComparison.Ordinal) ? await Hold() : null;
         Directory.CreateDirectory(Folder);
         if (kind == "a dangling link")
-        {
             File.CreateSymbolicLink(LockFile, Path.Combine(_home.FullName, "gone", "running.lock"));
-        }
         else
         {
-            File.WriteAllText(LockFile, "");
-            File.SetUnixFileMode(LockFile, UnixFileMode.None);
+            if (running is null)
+                File.WriteAllText(LockFile, "");
+            File.SetUnixFileMode(LockFile, kind.Contains("only read") ? UnixFileMode.UserRead : UnixFileMode.None);
         }
 
-        using var hold = FolderLock.TryTake(Folder);
-        Assert.NotNull(hold);
+        using var hold = running is null ? FolderLock.TryTake(Folder) : null;
+        Assert.True(running is not null || hold is not null);
         await ExpectTurnedAway();
         Assert.Equal([FolderLock.Name], new DirectoryInfo(Folder).GetFileSystemInfos().Select(file => file.Name));
     }
