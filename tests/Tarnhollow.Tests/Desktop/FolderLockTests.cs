@@ -12,7 +12,9 @@ public sealed class FolderLockTests : IDisposable
 {
     private readonly DirectoryInfo _home = Directory.CreateTempSubdirectory();
 
-    private string Folder => Path.Combine(_home.FullName, "Tarnhollow");
+    /// <summary>Where the game, given this home, keeps its data on this system.</summary>
+    private string Folder => Path.Combine(_home.FullName,
+        OperatingSystem.IsMacOS() ? Path.Combine("Library", "Application Support") : "", "Tarnhollow");
 
     private string LockFile => Path.Combine(Folder, FolderLock.Name);
 
