@@ -26,8 +26,10 @@ public static class DesktopApp
         {
             using var stage = new Stage(folder, start, log.Write);
             var pacer = new FramePacer();
+            Action<string> report = news => log.Write(LogLevel.Warning, news);
             while (!Application.HasQuit)
             {
+                hold.Keep(report);
                 stage.Play(pacer.BeginFrame());
                 pacer.Wait(stage.FollowsDisplay);
             }

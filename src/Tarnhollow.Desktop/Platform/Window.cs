@@ -110,14 +110,23 @@ internal sealed unsafe class Window : IHost, IDisposable
     public static void Complain(string message)
     {
         Console.Error.WriteLine(message);
-        ShowBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, message);
+        if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS())
+            ShowBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, message);
     }
 
-    /// <summary>Tells the player something that is no failure, in the same places as <see cref="Complain"/>.</summary>
+    /// <summary>
+    /// Tells the player something that is no failure: on the terminal and, wherever there is a desktop, in a box, since
+    /// a game started from a launcher has no terminal to read.
+    /// </summary>
     public static void Tell(string message)
     {
         Console.WriteLine(message);
-        ShowBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, message);
+        if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS()
+            || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+            || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        {
+            ShowBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, message);
+        }
     }
 
     public void SetWindow(int width, int height, bool fullScreen)
@@ -175,9 +184,10 @@ internal sealed unsafe class Window : IHost, IDisposable
         SDL_Quit();
     }
 
+    /// <summary>Shows a box and waits for the player to close it; not when TARNHOLLOW_NO_BOXES is set, as tests do.</summary>
     private static void ShowBox(SDL_MessageBoxFlags kind, string message)
     {
-        if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS())
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("TARNHOLLOW_NO_BOXES")))
             SDL_ShowSimpleMessageBox(kind, Title, message, null);
     }
 
