@@ -167,8 +167,11 @@ public class SaveStoreTests
         Assert.Equal(1, Progress);
     }
 
-    [Fact]
-    public void AFolderThatCannotBeWrittenIsNamedToThePlayerOnceAndPlayGoesOn()
+    /// <summary>The popup closes by its button or by the back key, which then reaches nothing under it.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFolderThatCannotBeWrittenIsNamedToThePlayerOnceAndPlayGoesOn(bool byKey)
     {
         // A file where the folder's parent should be refuses every write, whoever runs the test.
         var blocker = Path.GetTempFileName();
@@ -184,11 +187,18 @@ public class SaveStoreTests
             Assert.Equal(Localization.Translate("Popup_SaveFailed_Body"),
                 popup.Owner.GetAllInChildren<Label>().Single(label => label.Owner.Name == "Body").Text);
 
-            _app.Click(popup.OkButton);
+            var backs = 0;
+            EventManager.Instance!.OnBack += () => backs++;
+            if (byKey)
+                _app.Back();
+            else
+                _app.Click(popup.OkButton);
             _app.Wait(0.5f);
             Save(2);
             _app.Wait(0.5f);
-            Assert.Equal((false, 2), (popup.IsShown, Progress));
+            Assert.Equal((false, 2, 0), (popup.IsShown, Progress, backs));
+            _app.Back();
+            Assert.Equal(1, backs);
         }
         finally
         {
