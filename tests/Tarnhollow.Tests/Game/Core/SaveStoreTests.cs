@@ -269,10 +269,15 @@ public class SaveStoreTests
         Restart();
         Save(1);
         var saved = _data.Read(File);
-        _data.RefusesReads = true;
+        _data.RefusesReads = _data.RefusesChanges = true;
         Restart();
+        var told = 0;
+        GooglePlayCloud.OnSaveFailed += _ => told++;
         Save(2);
+        _data.RefusesChanges = false;
+        Save(3);
         Assert.Equal(saved, _data.Files.Read(File + ".damaged"));
+        Assert.Equal(1, told);
     }
 
     [Theory]
