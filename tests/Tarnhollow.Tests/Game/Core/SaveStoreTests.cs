@@ -179,7 +179,12 @@ public class SaveStoreTests
         {
             var path = Path.Combine(blocker, "Tarnhollow");
             _app = BareApp.Start(new DiskFolder(path));
-            var popup = Scenes.Require<SaveFailurePopup>();
+
+            // Through the first scene again, which builds the popup only once a run.
+            LevelLoader.LoadFirstScene();
+            _app.WaitUntil(() => Scenes.Current == Constants.PRELOADER_SCENE);
+            _app.WaitUntil(() => Scenes.Current == Constants.SCENE_NAME_MAIN_MENU);
+            var popup = Assert.Single(Scenes.FindAll<SaveFailurePopup>());
             Save(1);
             _app.Wait(0.5f);
             Assert.True(popup.IsShown);
