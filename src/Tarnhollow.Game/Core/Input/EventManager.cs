@@ -113,8 +113,10 @@ public sealed class EventManager : Component, IPointerHandler
         if (!Input.BackPressed)
             return;
 
-        // The games service's list lies over the game, so the key is meant for it.
-        if (AchievementList.Current.IsOpen)
+        // The save failure and the games service's list lie over the game, so the key is meant for them.
+        if (Scenes.Instance<SaveFailurePopup>() is { IsShown: true } saveFailure)
+            saveFailure.Hide();
+        else if (AchievementList.Current.IsOpen)
             AchievementList.Current.Close();
         else
             OnBack?.Invoke();

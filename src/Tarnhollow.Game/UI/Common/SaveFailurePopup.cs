@@ -15,6 +15,8 @@ public sealed class SaveFailurePopup : Component
 
     public bool IsShown => Animator.State == Constants.POPUP_SHOW_TRIGGER;
 
+    public void Hide() => Animator.SetTrigger(Constants.POPUP_HIDE_TRIGGER);
+
     /// <summary>The first save may fail before any start step has run.</summary>
     protected override void OnEnable() => GooglePlayCloud.OnSaveFailed += Show;
 
@@ -30,6 +32,4 @@ public sealed class SaveFailurePopup : Component
         Animator.ResetTrigger(Constants.POPUP_HIDE_TRIGGER);
         Animator.SetTrigger(Constants.POPUP_SHOW_TRIGGER);
     }
-
-    private void Hide() => Animator.SetTrigger(Constants.POPUP_HIDE_TRIGGER);
 }

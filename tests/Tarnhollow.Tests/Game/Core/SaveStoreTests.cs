@@ -167,8 +167,11 @@ public class SaveStoreTests
         Assert.Equal(1, Progress);
     }
 
-    [Fact]
-    public void AFolderThatCannotBeWrittenIsNamedToThePlayerOnceAndPlayGoesOn()
+    /// <summary>The popup closes by its button or by the back key, which then reaches nothing under it.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFolderThatCannotBeWrittenIsNamedToThePlayerOnceAndPlayGoesOn(bool byKey)
     {
         // A file where the folder's parent should be refuses every write, whoever runs the test.
         var blocker = Path.GetTempFileName();
@@ -176,7 +179,12 @@ public class SaveStoreTests
         {
             var path = Path.Combine(blocker, "Tarnhollow");
             _app = BareApp.Start(new DiskFolder(path));
-            var popup = Scenes.Require<SaveFailurePopup>();
+
+            // Through the first scene again, which builds the popup only once a run.
+            LevelLoader.LoadFirstScene();
+            _app.WaitUntil(() => Scenes.Current == Constants.PRELOADER_SCENE);
+            _app.WaitUntil(() => Scenes.Current == Constants.SCENE_NAME_MAIN_MENU);
+            var popup = Assert.Single(Scenes.FindAll<SaveFailurePopup>());
             Save(1);
             _app.Wait(0.5f);
             Assert.True(popup.IsShown);
@@ -184,11 +192,18 @@ public class SaveStoreTests
             Assert.Equal(Localization.Translate("Popup_SaveFailed_Body"),
                 popup.Owner.GetAllInChildren<Label>().Single(label => label.Owner.Name == "Body").Text);
 
-            _app.Click(popup.OkButton);
+            var backs = 0;
+            EventManager.Instance!.OnBack += () => backs++;
+            if (byKey)
+                _app.Back();
+            else
+                _app.Click(popup.OkButton);
             _app.Wait(0.5f);
             Save(2);
             _app.Wait(0.5f);
-            Assert.Equal((false, 2), (popup.IsShown, Progress));
+            Assert.Equal((false, 2, 0), (popup.IsShown, Progress, backs));
+            _app.Back();
+            Assert.Equal(1, backs);
         }
         finally
         {
@@ -259,10 +274,15 @@ public class SaveStoreTests
         Restart();
         Save(1);
         var saved = _data.Read(File);
-        _data.RefusesReads = true;
+        _data.RefusesReads = _data.RefusesChanges = true;
         Restart();
+        var told = 0;
+        GooglePlayCloud.OnSaveFailed += _ => told++;
         Save(2);
+        _data.RefusesChanges = false;
+        Save(3);
         Assert.Equal(saved, _data.Files.Read(File + ".damaged"));
+        Assert.Equal(1, told);
     }
 
     [Theory]
