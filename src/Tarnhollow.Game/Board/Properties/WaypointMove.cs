@@ -1,6 +1,6 @@
 namespace Tarnhollow.Game;
 
-/// <summary>What a sliding tile keeps for an undo: which of its two places it is in, and its neighbours there.</summary>
+/// <summary>What a sliding tile keeps for an undo: which of its two places it is in, and the neighbours its last move left.</summary>
 public readonly record struct WaypointMoveCheckpoint(bool InPosition, WaypointNeighbour[] StoredNeighbours);
 
 /// <summary>A tile that slides between two places, carrying whoever stands on it.</summary>

@@ -8,7 +8,7 @@ public sealed class WaypointRotate : WaypointPropertyBase
 {
     public const string TurntableName = "INT_rotateTile";
 
-    /// <summary>The turn counts as done after this fraction of its visible duration.</summary>
+    /// <summary>The turn counts as done once its visible duration, divided by this, has passed.</summary>
     private const float _rotateLogicTimer = 20;
 
     private WaypointRotateCheckpoint _checkpoint;

@@ -21,7 +21,7 @@ public sealed class WaypointNode : Component
     /// <summary>Whether it can be walked on now: not glitched, not moving, not behind a closed barrier.</summary>
     public bool Active { get; set; }
 
-    /// <summary>The adjoining spaces of the same room, walkable or not: right, left, back, forward.</summary>
+    /// <summary>The adjoining spaces of the same room, walkable or not, sliding ones aside: right, left, back, forward.</summary>
     public IReadOnlyList<WaypointNeighbour> Neighbours => _neighbours;
 
     public bool CheckForNeighbour(WaypointSwipeDirection direction) => GetNeighbourNode(direction) is not null;
