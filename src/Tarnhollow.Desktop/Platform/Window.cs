@@ -24,6 +24,10 @@ internal sealed unsafe class Window : IHost, IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
+        // Through the X input extension the library makes two clicks of a press and release sent in the same instant,
+        // as a click made by a program is; without it, the core pointer's events hold every click once.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+
         XErrors.MakeSurvivable();
 
         // Without a display the library falls back on a driver that draws into nothing.
