@@ -4,9 +4,8 @@ using Tarnhollow.Desktop;
 namespace Tarnhollow.Tests;
 
 /// <summary>
-/// One copy of the game per data folder. The second copy is the game itself, started without a display and without
-/// message boxes: turned away, it says so and ends well; let in, it finds no display and fails, or on a desktop opens
-/// its window, which the test's patience ends.
+/// One copy of the game per data folder. The second copy is the game itself, started without a display: turned away,
+/// it says so; let in, it finds no display and fails, or on a desktop opens its window, which the test's patience ends.
 /// </summary>
 public sealed class FolderLockTests : IDisposable
 {
@@ -118,6 +117,10 @@ public sealed class FolderLockTests : IDisposable
         return holder;
     }
 
+    /// <summary>
+    /// Starts the game and sees it say that it is turned away. On Windows and macOS it then shows the sentence in a box,
+    /// which waits for a player and is closed here by ending the copy: by then it has done all that it does.
+    /// </summary>
     private async Task ExpectTurnedAway()
     {
         var name = OperatingSystem.IsWindows() ? "Tarnhollow.exe" : "Tarnhollow";
@@ -132,23 +135,24 @@ public sealed class FolderLockTests : IDisposable
                 ["HOME"] = _home.FullName,
                 ["DISPLAY"] = null,
                 ["WAYLAND_DISPLAY"] = null,
-                ["TARNHOLLOW_NO_BOXES"] = "1",
             },
         };
         using var second = Process.Start(game)!;
-        var (said, complained) = (second.StandardOutput.ReadToEndAsync(), second.StandardError.ReadToEndAsync());
+        var complained = second.StandardError.ReadToEndAsync();
         using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(1));
         try
         {
+            Assert.Equal("Tarnhollow is already running.", await second.StandardOutput.ReadLineAsync(patience.Token));
+            if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS())
+                return;
             await second.WaitForExitAsync(patience.Token);
+            Assert.Equal((0, "", ""), (second.ExitCode, await second.StandardOutput.ReadToEndAsync(), await complained));
         }
         finally
         {
             if (!second.HasExited)
                 second.Kill();
         }
-        Assert.Equal((0, "Tarnhollow is already running." + Environment.NewLine, ""),
-            (second.ExitCode, await said, await complained));
     }
 
     /// <summary>Each file's name, time of writing and bytes; only the length of the lock, which is locked to readers.</summary>
