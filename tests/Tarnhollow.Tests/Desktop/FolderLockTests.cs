@@ -19,7 +19,7 @@ public sealed class FolderLockTests : IDisposable
 
     public void Dispose() => _home.Delete(recursive: true);
 
-    [Fact]
+    [UnixFact]
     public async Task ASecondCopyOnAHeldFolderSaysSoAndTouchesNoFile()
     {
         using var hold = FolderLock.TryTake(Folder);
@@ -118,20 +118,18 @@ public sealed class FolderLockTests : IDisposable
     }
 
     /// <summary>
-    /// Starts the game and sees it say that it is turned away. On Windows and macOS it then shows the sentence in a box,
-    /// which waits for a player and is closed here by ending the copy: by then it has done all that it does.
+    /// Starts the game and sees it say that it is turned away. On macOS it then shows the sentence in a box, which waits
+    /// for a player and is closed here by ending the copy: by then it has done all that it does.
     /// </summary>
     private async Task ExpectTurnedAway()
     {
-        var name = OperatingSystem.IsWindows() ? "Tarnhollow.exe" : "Tarnhollow";
-        var game = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, name))
+        var game = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Tarnhollow"))
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             Environment =
             {
                 ["XDG_DATA_HOME"] = _home.FullName,
-                ["LOCALAPPDATA"] = _home.FullName,
                 ["HOME"] = _home.FullName,
                 ["DISPLAY"] = null,
                 ["WAYLAND_DISPLAY"] = null,
@@ -143,7 +141,7 @@ public sealed class FolderLockTests : IDisposable
         try
         {
             Assert.Equal("Tarnhollow is already running.", await second.StandardOutput.ReadLineAsync(patience.Token));
-            if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS())
+            if (OperatingSystem.IsMacOS())
                 return;
             await second.WaitForExitAsync(patience.Token);
             Assert.Equal((0, "", ""), (second.ExitCode, await second.StandardOutput.ReadToEndAsync(), await complained));
@@ -160,6 +158,19 @@ public sealed class FolderLockTests : IDisposable
         StringComparer.Ordinal).Select(file => $"{file.Name} {file.LastWriteTimeUtc:O} " + (file.Name == FolderLock.Name
             ? $"{file.Length}"
             : Convert.ToHexString(File.ReadAllBytes(file.FullName)))));
+}
+
+/// <summary>
+/// A test that starts the game. On Windows the game takes its data folder from the system's known folders, which no
+/// variable of its environment moves, so there it would play in the user's own folder.
+/// </summary>
+public sealed class UnixFactAttribute : FactAttribute
+{
+    public UnixFactAttribute()
+    {
+        if (OperatingSystem.IsWindows())
+            Skip = "On Windows no test can give the game a data folder of its own.";
+    }
 }
 
 /// <summary>A theory that needs what Unix allows of files.</summary>
