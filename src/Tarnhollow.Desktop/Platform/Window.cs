@@ -188,12 +188,9 @@ internal sealed unsafe class Window : IHost, IDisposable
         SDL_Quit();
     }
 
-    /// <summary>Shows a box and waits for the player to close it; not when TARNHOLLOW_NO_BOXES is set, as tests do.</summary>
-    private static void ShowBox(SDL_MessageBoxFlags kind, string message)
-    {
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("TARNHOLLOW_NO_BOXES")))
-            SDL_ShowSimpleMessageBox(kind, Title, message, null);
-    }
+    /// <summary>Shows a box and waits for the player to close it.</summary>
+    private static void ShowBox(SDL_MessageBoxFlags kind, string message) =>
+        SDL_ShowSimpleMessageBox(kind, Title, message, null);
 
     private void SetIcon(Pixels icon)
     {

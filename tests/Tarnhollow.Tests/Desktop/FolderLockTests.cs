@@ -4,9 +4,8 @@ using Tarnhollow.Desktop;
 namespace Tarnhollow.Tests;
 
 /// <summary>
-/// One copy of the game per data folder. The second copy is the game itself, started without a display and without
-/// message boxes: turned away, it says so and ends well; let in, it finds no display and fails, or on a desktop opens
-/// its window, which the test's patience ends.
+/// One copy of the game per data folder. The second copy is the game itself, started without a display: turned away,
+/// it says so; let in, it finds no display and fails, or on a desktop opens its window, which the test's patience ends.
 /// </summary>
 public sealed class FolderLockTests : IDisposable
 {
@@ -20,7 +19,7 @@ public sealed class FolderLockTests : IDisposable
 
     public void Dispose() => _home.Delete(recursive: true);
 
-    [Fact]
+    [UnixFact]
     public async Task ASecondCopyOnAHeldFolderSaysSoAndTouchesNoFile()
     {
         using var hold = FolderLock.TryTake(Folder);
@@ -118,37 +117,40 @@ public sealed class FolderLockTests : IDisposable
         return holder;
     }
 
+    /// <summary>
+    /// Starts the game and sees it say that it is turned away. On macOS it then shows the sentence in a box, which waits
+    /// for a player and is closed here by ending the copy: by then it has done all that it does.
+    /// </summary>
     private async Task ExpectTurnedAway()
     {
-        var name = OperatingSystem.IsWindows() ? "Tarnhollow.exe" : "Tarnhollow";
-        var game = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, name))
+        var game = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Tarnhollow"))
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             Environment =
             {
                 ["XDG_DATA_HOME"] = _home.FullName,
-                ["LOCALAPPDATA"] = _home.FullName,
                 ["HOME"] = _home.FullName,
                 ["DISPLAY"] = null,
                 ["WAYLAND_DISPLAY"] = null,
-                ["TARNHOLLOW_NO_BOXES"] = "1",
             },
         };
         using var second = Process.Start(game)!;
-        var (said, complained) = (second.StandardOutput.ReadToEndAsync(), second.StandardError.ReadToEndAsync());
+        var complained = second.StandardError.ReadToEndAsync();
         using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(1));
         try
         {
+            Assert.Equal("Tarnhollow is already running.", await second.StandardOutput.ReadLineAsync(patience.Token));
+            if (OperatingSystem.IsMacOS())
+                return;
             await second.WaitForExitAsync(patience.Token);
+            Assert.Equal((0, "", ""), (second.ExitCode, await second.StandardOutput.ReadToEndAsync(), await complained));
         }
         finally
         {
             if (!second.HasExited)
                 second.Kill();
         }
-        Assert.Equal((0, "Tarnhollow is already running." + Environment.NewLine, ""),
-            (second.ExitCode, await said, await complained));
     }
 
     /// <summary>Each file's name, time of writing and bytes; only the length of the lock, which is locked to readers.</summary>
@@ -156,6 +158,19 @@ public sealed class FolderLockTests : IDisposable
         StringComparer.Ordinal).Select(file => $"{file.Name} {file.LastWriteTimeUtc:O} " + (file.Name == FolderLock.Name
             ? $"{file.Length}"
             : Convert.ToHexString(File.ReadAllBytes(file.FullName)))));
+}
+
+/// <summary>
+/// A test that starts the game. On Windows the game takes its data folder from the system's known folders, which no
+/// variable of its environment moves, so there it would play in the user's own folder.
+/// </summary>
+public sealed class UnixFactAttribute : FactAttribute
+{
+    public UnixFactAttribute()
+    {
+        if (OperatingSystem.IsWindows())
+            Skip = "On Windows no test can give the game a data folder of its own.";
+    }
 }
 
 /// <summary>A theory that needs what Unix allows of files.</summary>
