@@ -76,8 +76,8 @@ internal sealed class JourneyCommand
 
     /// <summary>
     /// Steps the size up to the display's own, and then goes to full screen and back to that size, with a "check" after
-    /// each change that leaves a window. Presses are given as parts of the window's width and height, since a full screen
-    /// and a window brought inside the display are of other sizes than here.
+    /// each change. Presses are given as parts of the window's width and height, since a full screen and a window brought
+    /// inside the display are of other sizes than here.
     /// </summary>
     private void ChangeWindow()
     {
@@ -91,14 +91,19 @@ internal sealed class JourneyCommand
             PressAndWait(settings.Owner, "NextResolution");
         Check();
         PressAndWait(settings.Owner, "NextWindowMode");
+        Check();
         PressAndWait(settings.Owner, "NextWindowMode");
         Check();
     }
 
+    /// <summary>States the window as it is here: "full", or the size that the window was asked for.</summary>
     private void Check()
     {
         Write($"wait {Time.Now - _lastLineTime:F2}");
-        Write($"check");
+        if (Screen.IsFullScreen)
+            Write($"check full");
+        else
+            Write($"check {Screen.WindowSize.Width} {Screen.WindowSize.Height}");
     }
 
     /// <summary>Presses a button below the object, and gives the window time to change.</summary>
