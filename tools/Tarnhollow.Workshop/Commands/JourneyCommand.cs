@@ -87,8 +87,13 @@ internal sealed class JourneyCommand
         PressAndWait(options.Owner, "Graphics");
         var settings = Scenes.Require<GraphicsSettings>();
         var resolutions = Scenes.Require<ResolutionManager>();
-        while (resolutions.DisplayResolution != new Resolution(WindowDisplay.Width, WindowDisplay.Height))
+        var displaySize = new Resolution(WindowDisplay.Width, WindowDisplay.Height);
+        for (var presses = 0; resolutions.DisplayResolution != displaySize; presses++)
+        {
+            if (presses == resolutions.AllowedResolutions.Count)
+                throw new InvalidOperationException($"The graphics panel never offers the display's size, {displaySize}.");
             PressAndWait(settings.Owner, "NextResolution");
+        }
         Check();
         PressAndWait(settings.Owner, "NextWindowMode");
         Check();
