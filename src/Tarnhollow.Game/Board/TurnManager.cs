@@ -32,7 +32,7 @@ public sealed class TurnManager : Component, IManager
     public bool PlayerTurnCompleted { get; private set; }
 
     /// <summary>How many levers and pressure switches are holding the turn.</summary>
-    public int SwitchActiveCount { get; private set; }
+    public int SwitchActiveCount => _holds.Count;
 
     /// <summary>Whether it is the player's move and nothing on the board is still playing out the last one.</summary>
     public bool IsBoardStill =>
@@ -49,7 +49,7 @@ public sealed class TurnManager : Component, IManager
     {
         Tweens.TimeScale = Constants.TWEEN_GLOBAL_SPEED;
         PlayerLogicCompleted = PlayerTurnCompleted = false;
-        SwitchActiveCount = 0;
+        _holds.Clear();
     }
 
     public void Init() { }
@@ -234,14 +234,13 @@ public sealed class TurnManager : Component, IManager
     private void BeginHold(WaypointSwitchBase hold)
     {
         _holds.Add(hold);
-        SwitchActiveCount++;
         State = TurnState.level;
     }
 
     private void EndHold(WaypointSwitchBase hold)
     {
         _holds.Remove(hold);
-        if (--SwitchActiveCount == 0)
+        if (_holds.Count == 0)
             State = _previousState;
     }
 }
