@@ -110,27 +110,21 @@ internal sealed unsafe class Window : IHost, IDisposable
 
     public IFont Font { get; } = new Typeface();
 
-    /// <summary>Tells the player why the game cannot go on: on the terminal and, where games start without one, in a box.</summary>
+    /// <summary>
+    /// Tells the player why the game cannot go on: on the terminal and, wherever there is a desktop, in a box, since a
+    /// game started from a launcher has no terminal to read.
+    /// </summary>
     public static void Complain(string message)
     {
         Console.Error.WriteLine(message);
-        if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS())
-            ShowBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, message);
+        ShowBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, message);
     }
 
-    /// <summary>
-    /// Tells the player something that is no failure: on the terminal and, wherever there is a desktop, in a box, since
-    /// a game started from a launcher has no terminal to read.
-    /// </summary>
+    /// <summary>Tells the player something that is no failure, in the same places as <see cref="Complain"/>.</summary>
     public static void Tell(string message)
     {
         Console.WriteLine(message);
-        if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS()
-            || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-            || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
-        {
-            ShowBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, message);
-        }
+        ShowBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, message);
     }
 
     public void SetWindow(int width, int height, bool fullScreen)
@@ -188,9 +182,16 @@ internal sealed unsafe class Window : IHost, IDisposable
         SDL_Quit();
     }
 
-    /// <summary>Shows a box and waits for the player to close it.</summary>
-    private static void ShowBox(SDL_MessageBoxFlags kind, string message) =>
-        SDL_ShowSimpleMessageBox(kind, Title, message, null);
+    /// <summary>Shows a box and waits for the player to close it, where there is a desktop to show it on.</summary>
+    private static void ShowBox(SDL_MessageBoxFlags kind, string message)
+    {
+        if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS()
+            || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+            || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        {
+            SDL_ShowSimpleMessageBox(kind, Title, message, null);
+        }
+    }
 
     private void SetIcon(Pixels icon)
     {
